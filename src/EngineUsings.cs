@@ -1,0 +1,1 @@
+// Every project is written against the engine, so its namespaces are in scope everywhere.

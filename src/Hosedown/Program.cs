@@ -1,0 +1,6 @@
+namespace Hosedown;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

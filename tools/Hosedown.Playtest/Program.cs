@@ -1,0 +1,6 @@
+namespace Hosedown.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
