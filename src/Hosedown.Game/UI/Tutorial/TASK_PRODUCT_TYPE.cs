@@ -1,0 +1,27 @@
+namespace Hosedown.Game.UI.Tutorial;
+
+/// <summary>Something the player did that a tutorial step may be waiting for.</summary>
+public enum TASK_PRODUCT_TYPE
+{
+    NONE = 0,
+    TUTORIAL_SCENE_COMPLETING = 1,
+    MONEY = 2,
+    DIALOG_OPEN = 3,
+    DIALOG_CLOSE = 4,
+    SCENE_TRANSITION = 5,
+    CHEST_START_COUNTDOWN = 6,
+    CHEST_FINISH_COUNTDOWN = 7,
+    CHEST_OPEN = 8,
+    CHEST_TAKEN = 9,
+    MAP_MENU_OPEN = 10,
+    PREMIUM_SHOP_MENU_OPEN = 11,
+    INVENTORY_MENU_OPEN = 12,
+    CLICKED_ON_INVENTORY_ITEM = 13,
+    APPLY_INVENTORY_ITEM = 14,
+    INFO_INVENTORY_ITEM = 15,
+    CLICK_PLAY_MISSION_BUTTON = 16,
+    EQUIPMENT_UPGRADE = 17,
+    INVENTORY_COUNT = 18,
+    MISSION_WIN = 19,
+    CLICKED_ON_EQUIPMENT_ITEM = 20,
+}
