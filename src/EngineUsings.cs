@@ -1,1 +1,9 @@
 // Every project is written against the engine, so its namespaces are in scope everywhere.
+global using Hosedown.Engine;
+global using Hosedown.Engine.Diagnostics;
+global using Hosedown.Engine.Geometry;
+global using Hosedown.Engine.Graphics;
+global using Hosedown.Engine.Injection;
+global using Hosedown.Engine.Scenes;
+global using Hosedown.Engine.Storage;
+global using Hosedown.Engine.Timing;

@@ -1,0 +1,151 @@
+namespace Hosedown.Engine;
+
+/// <summary>One running game: the owner of its scenes, clocks, random sources, containers and preferences.</summary>
+public sealed class Application : IDisposable
+{
+    [ThreadStatic]
+    private static Application? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly MainLoopContext _loopContext;
+    private bool _disposed;
+
+    /// <exception cref="IOException">The data folder cannot be created.</exception>
+    public Application(ApplicationOptions options)
+    {
+        Options = options;
+        Directory.CreateDirectory(options.DataFolder);
+        Log = new Log(Path.Combine(options.DataFolder, "Logs", "game.log"), options.Clock);
+        Scheduler = new Scheduler(Time, Log);
+        _loopContext = new MainLoopContext(Scheduler);
+        MakeCurrent();
+
+        Random = new RandomSource(options.Seed);
+        CosmeticRandom = new RandomSource(~options.Seed);
+        Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
+        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
+        Streams = new Streams(Time, Log);
+        Objects = new ObjectRunner();
+        Scenes = new SceneManager(this);
+    }
+
+    /// <summary>The application that runs on this thread.</summary>
+    public static Application Current => _current ?? throw new InvalidOperationException("No application runs on this thread.");
+
+    public ApplicationOptions Options { get; }
+    public string DataFolder => Options.DataFolder;
+    public Log Log { get; }
+    public Screen Screen { get; }
+    public Lifecycle Lifecycle { get; } = new();
+    public Preferences Preferences { get; }
+
+    public GameTime Time { get; } = new();
+    public TimeProvider Clock => Options.Clock;
+    public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+    public Scheduler Scheduler { get; }
+    public Streams Streams { get; }
+
+    /// <summary>The source of every draw that the rules make.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>The source for looks and sounds, kept apart so that they never change how a game goes.</summary>
+    public RandomSource CosmeticRandom { get; }
+
+    public Injector Injector { get; } = new();
+    public Singletons Singletons { get; } = new();
+    public ResourceCatalog Resources { get; } = new();
+    public SceneManager Scenes { get; }
+
+    internal ObjectRunner Objects { get; }
+
+    /// <summary>Builds a template and brings it to life under a parent, or at the root of the active scene.</summary>
+    public T Instantiate<T>(Template<T> template, SceneObject? parent = null, Vector2? worldPosition = null)
+        where T : Component
+    {
+        parent ??= Scenes.Active.Root;
+        var component = template();
+        var root = component.Owner.Root;
+        if (worldPosition is { } position)
+        {
+            root.LocalPosition = parent.ToLocal(position);
+        }
+
+        root.SetParent(parent);
+        return component;
+    }
+
+    /// <summary>A new identifier. The clock is mixed in, so that a seed used twice on one save repeats none.</summary>
+    public Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        BitConverter.TryWriteBytes(bytes, Random.NextBits());
+        BitConverter.TryWriteBytes(bytes[8..], Random.NextBits() ^ (ulong)UtcNow.Ticks);
+        return new Guid(bytes);
+    }
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public void RunFrame()
+    {
+        MakeCurrent();
+        (Clock as FrameClock)?.Tick();
+        Time.BeginFrame();
+
+        Scenes.AdvanceLoading();
+        Scheduler.RunPosted();
+        Objects.RunFirstFrames();
+
+        while (Time.TryBeginStep())
+        {
+            RunStep();
+            Time.EndStep();
+        }
+
+        Objects.PlaceBetweenSteps(Time.StepBlend);
+        Objects.RunFirstFrames();
+        Objects.RunFrame();
+        Streams.FrameSource.Run();
+        Scheduler.RunFrameWaits();
+
+        Objects.RunFirstFrames();
+        Objects.RunLateFrame();
+        Streams.LateFrameSource.Run();
+
+        Objects.DestroyDoomed();
+        Preferences.SaveWhenDue();
+    }
+
+    /// <summary>Makes this the application of the calling thread; needed only when a thread takes turns between two.</summary>
+    public void MakeCurrent()
+    {
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_loopContext);
+    }
+
+    /// <summary>Closes in order: pause, quit, every object destroyed, preferences written.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        MakeCurrent();
+        Lifecycle.Close();
+        Scenes.Close();
+        Injector.Dispose();
+        Preferences.Save();
+        Log.Dispose();
+        _current = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext is MainLoopContext ? null : _outerContext);
+    }
+
+    private void RunStep()
+    {
+        Objects.BeginStep();
+        Objects.RunStep();
+        Streams.StepSource.Run();
+        Scheduler.RunStepWaits();
+        Objects.EndStep();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hosedown.Engine;
+
+/// <summary>Everything an application is given from outside. The same options and input make the same game.</summary>
+public sealed record ApplicationOptions
+{
+    public required string DataFolder { get; init; }
+    public required TimeProvider Clock { get; init; }
+    public required int Seed { get; init; }
+    public int ScreenWidth { get; init; } = 720;
+    public int ScreenHeight { get; init; } = 1280;
+
+    /// <summary>The standard output.</summary>
+    public TextWriter Output { get; init; } = Console.Out;
+}
