@@ -4,6 +4,8 @@ global using Hosedown.Engine.Diagnostics;
 global using Hosedown.Engine.Geometry;
 global using Hosedown.Engine.Graphics;
 global using Hosedown.Engine.Injection;
+global using Hosedown.Engine.Input;
+global using Hosedown.Engine.Localization;
 global using Hosedown.Engine.Scenes;
 global using Hosedown.Engine.Storage;
 global using Hosedown.Engine.Timing;

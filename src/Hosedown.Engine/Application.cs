@@ -24,6 +24,7 @@ public sealed class Application : IDisposable
         CosmeticRandom = new RandomSource(~options.Seed);
         Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
         Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
+        Localization = new Localizer(Language.ReadAll(Path.Combine(options.AssetFolder, "text")), Preferences, Log);
         Streams = new Streams(Time, Log);
         Objects = new ObjectRunner();
         Scenes = new SceneManager(this);
@@ -38,6 +39,8 @@ public sealed class Application : IDisposable
     public Screen Screen { get; }
     public Lifecycle Lifecycle { get; } = new();
     public Preferences Preferences { get; }
+    public Localizer Localization { get; }
+    public InputState Input { get; } = new();
 
     public GameTime Time { get; } = new();
     public TimeProvider Clock => Options.Clock;
@@ -90,6 +93,7 @@ public sealed class Application : IDisposable
         (Clock as FrameClock)?.Tick();
         Time.BeginFrame();
 
+        Input.BeginFrame();
         Scenes.AdvanceLoading();
         Scheduler.RunPosted();
         Objects.RunFirstFrames();

@@ -6,6 +6,7 @@ public sealed record ApplicationOptions
     public required string DataFolder { get; init; }
     public required TimeProvider Clock { get; init; }
     public required int Seed { get; init; }
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
     public int ScreenWidth { get; init; } = 720;
     public int ScreenHeight { get; init; } = 1280;
 
