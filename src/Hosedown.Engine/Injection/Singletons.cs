@@ -11,6 +11,9 @@ public sealed class Singletons
     public T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"This application has no {typeof(T).Name}.");
 
+    public T GetOrCreate<T>()
+        where T : class, new() => Find<T>() ?? (T)(_instances[typeof(T)] = new T());
+
     /// <summary>The first to ask becomes the instance.</summary>
     public bool TryClaim<T>(T instance)
         where T : class => _instances.TryAdd(typeof(T), instance);

@@ -1,0 +1,13 @@
+using Hosedown.Content.Tables;
+using Hosedown.Game.Shell.Startup;
+
+namespace Hosedown.Content;
+
+/// <summary>All that the designers have authored, a line for each feature.</summary>
+public static class GameContent
+{
+    public static void Register(ContentRegistry content)
+    {
+        KitConfiguration.Register(content);
+    }
+}

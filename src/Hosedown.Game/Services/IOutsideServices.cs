@@ -1,0 +1,6 @@
+namespace Hosedown.Game.Services;
+
+/// <summary>Everything the game needs from beyond its window. Each of them answers on a later frame, or not at all.</summary>
+public interface IOutsideServices
+{
+}

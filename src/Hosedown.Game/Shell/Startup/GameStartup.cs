@@ -1,0 +1,25 @@
+using Hosedown.Game.Services;
+using Hosedown.Game.Shell.Pooling;
+using ZMK.Core;
+
+namespace Hosedown.Game.Shell.Startup;
+
+/// <summary>Turns an empty application into the game: content, then the kit, then the installers.</summary>
+public static class GameStartup
+{
+    public static void Install(Application app, Action<ContentRegistry> registerContent, IOutsideServices outside)
+    {
+        var content = new ContentRegistry(app);
+        var context = content.Context;
+        context.Add(new GameplayServicesInstaller());
+        context.Add(new ConfigAssetsInstaller { Assets = content.Tables });
+        context.Add(new ServicesInstaller { Outside = outside });
+        context.Add(new PoolsInstaller { GameObjectPool = context.AddChild("Pool").Add(new GameObjectPool { Objects = content.Pooled }) });
+        registerContent(content);
+
+        app.Singletons.Replace(outside);
+        app.Instantiate(() => new SceneObject("Core").Add(new CoreBootstrap()));
+        app.Injector.InstallApplication(context);
+        context.SetParent(app.Scenes.Persistent.Root);
+    }
+}
