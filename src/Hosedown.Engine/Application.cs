@@ -121,8 +121,11 @@ public sealed class Application : IDisposable
     /// <summary>Makes this the application of the calling thread; needed only when a thread takes turns between two.</summary>
     public void MakeCurrent()
     {
-        _current = this;
-        SynchronizationContext.SetSynchronizationContext(_loopContext);
+        if (!_disposed)
+        {
+            _current = this;
+            SynchronizationContext.SetSynchronizationContext(_loopContext);
+        }
     }
 
     /// <summary>Closes in order: pause, quit, every object destroyed, preferences written.</summary>
@@ -133,8 +136,8 @@ public sealed class Application : IDisposable
             return;
         }
 
-        _disposed = true;
         MakeCurrent();
+        _disposed = true;
         Lifecycle.Close();
         Scenes.Close();
         Injector.Dispose();

@@ -11,7 +11,18 @@ public class TestApp : IDisposable
         App = CreateApplication();
     }
 
-    public Application App { get; private set; }
+    public Application App
+    {
+        get
+        {
+            // The test runner puts its own synchronization context in place between a fixture's constructor and the test.
+            field.MakeCurrent();
+            return field;
+        }
+
+        private set;
+    }
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("hosedown-test-").FullName;
     public FrameClock Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
     public StringWriter Output { get; } = new();

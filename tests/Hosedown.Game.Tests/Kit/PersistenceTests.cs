@@ -1,0 +1,139 @@
+using Hosedown.Engine.Tests.Support;
+using ZMK.Data;
+using ZMK.Data.DataService.Service;
+
+namespace Hosedown.Game.Tests.Kit;
+
+public sealed class PersistenceTests : IDisposable
+{
+    private const string Filled = """{"Weather":1,"_notes":[{"Text":"пожар"}],"_stock":{"RAIN":5000000000},"_size":20}""";
+
+    private readonly TestApp _test = new();
+
+    private enum Weather
+    {
+        SUN,
+        RAIN,
+    }
+
+    private string FilePath => Path.Combine(_test.Folder, "Data", "Models", "DiaryModel.kzr");
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void The_file_is_the_scrambled_compact_json_of_the_saved_members_and_reads_back()
+    {
+        Load().Models.Resolve<DiaryModel>().Fill();
+
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Filled).Select(value => (byte)(value ^ 0x5A)), File.ReadAllBytes(FilePath));
+        Assert.Equal(Filled, ModelJson.Write(Load().Models.Resolve<DiaryModel>()));
+    }
+
+    [Fact]
+    public void A_missing_key_keeps_its_default()
+    {
+        Store("""{"Weather":1}""");
+
+        Assert.Equal("""{"Weather":1,"_notes":[],"_stock":{},"_size":20}""", ModelJson.Write(Load().Models.Resolve<DiaryModel>()));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"Weather":1,"_no""")]
+    [InlineData("""{"Weather":7}""")]
+    [InlineData("""{"_notes":null}""")]
+    [InlineData("""{"_notes":[null]}""")]
+    [InlineData("""{"_notes":[{"Text":null}]}""")]
+    [InlineData("""{"_stock":{"SNOW":1}}""")]
+    [InlineData("""{"_stock":{"9":1}}""")]
+    [InlineData("""{"_size":"big"}""")]
+    [InlineData("""{"_size":-1}""")]
+    public void A_file_the_game_cannot_run_on_gives_a_fresh_model_and_is_kept_aside(string json)
+    {
+        Store(json);
+
+        var model = Load().Models.Resolve<DiaryModel>();
+
+        Assert.Equal((ModelJson.Write(new DiaryModel()), ""), (ModelJson.Write(model), model.GetData()));
+        Assert.Equal(json, DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_and_leaves_the_old_file()
+    {
+        Store("""{"_size":3}""");
+        Directory.CreateDirectory(FilePath + ".tmp");
+
+        Load().Models.Resolve<DiaryModel>().Fill();
+
+        Assert.StartsWith("Error saving data: ", _test.Output.ToString());
+        Assert.Equal("""{"_size":3}""", DataSecurity.Decrypt(File.ReadAllBytes(FilePath)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(-86400, true)]
+    public void The_saving_delay_holds_a_save_back_unless_the_clock_was_set_back(int secondsLater, bool saved)
+    {
+        var model = Load().Models.Resolve<DiaryModel>();
+        model.Fill();
+        File.Delete(FilePath);
+
+        _test.Clock.Skip(TimeSpan.FromSeconds(secondsLater));
+        model.Fill();
+
+        Assert.Equal(saved, File.Exists(FilePath));
+    }
+
+    [Fact]
+    public void The_cloud_copy_holds_only_models_that_were_loaded_or_saved()
+    {
+        Assert.Equal("""{"SerializedModels":[]}""", Load().GetSerializedData());
+
+        Store("""{"_size":3}""");
+
+        Assert.Equal("""{"SerializedModels":[{"ModelName":"DiaryModel","ModelData":"{\"_size\":3}"}]}""", Load().GetSerializedData());
+    }
+
+    private void Store(string json)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllBytes(FilePath, DataSecurity.Encrypt(json));
+    }
+
+    private DataService Load()
+    {
+        var service = new DataService(_test.App, new DataServiceConfig { ModelTypes = [typeof(DiaryModel)] });
+        service.PrepareService();
+        return service;
+    }
+
+    private sealed class Note
+    {
+        public string Text = "";
+    }
+
+    private sealed class DiaryModel : ProgressModel
+    {
+        public Weather Weather;
+
+        [Saved] private readonly List<Note> _notes = [];
+        [Saved] private readonly Dictionary<Weather, long> _stock = [];
+        [Saved] private readonly int _size = 20;
+
+        public int NotSaved { get; set; }
+
+        public void Fill()
+        {
+            Weather = Weather.RAIN;
+            _notes.Add(new Note { Text = "пожар" });
+            _stock[Weather.RAIN] = 5_000_000_000;
+            DemandSave();
+        }
+
+        protected override bool IsUsable() => _size >= 0;
+    }
+}
