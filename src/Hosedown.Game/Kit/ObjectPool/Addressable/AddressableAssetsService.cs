@@ -1,23 +1,24 @@
 namespace ZMK.ObjectPool;
 
-/// <summary>Makes injected instances of referenced templates. The first request for a template takes a frame.</summary>
+/// <summary>Makes injected instances of referenced templates. A template is loaded a frame after it is first asked for.</summary>
 public sealed class AddressableAssetsService(Application app)
 {
-    private readonly Dictionary<string, Task> _preparedReferences = [];
+    private readonly HashSet<string> _preparedReferences = [];
 
     public async Task<SceneObject> Get(AssetReference reference)
     {
-        if (!_preparedReferences.TryGetValue(reference.AssetId, out var load))
+        if (!_preparedReferences.Contains(reference.AssetId))
         {
-            _preparedReferences[reference.AssetId] = load = Load();
+            var askedIn = app.Scenes.Active;
+            await app.Scheduler.WaitFor(Wait.Frame);
+            _preparedReferences.Add(reference.AssetId);
+            if (!askedIn.Root.IsAlive)
+            {
+                // Whoever asked has gone with its scene, and its instance must not turn up in the next one.
+                throw new OperationCanceledException();
+            }
         }
 
-        var askedIn = app.Scenes.Active;
-        await load;
-
-        // Whoever asked has gone with its scene, and its instance must not turn up in the next one.
-        return askedIn.Root.IsAlive ? app.Instantiate(reference.Template).Owner : throw new OperationCanceledException();
+        return app.Instantiate(reference.Template).Owner;
     }
-
-    private async Task Load() => await app.Scheduler.WaitFor(Wait.Frame);
 }
