@@ -1,4 +1,5 @@
 using Hosedown.Content.Tables;
+using Hosedown.Content.Tables.Progression;
 using Hosedown.Game.Shell.Startup;
 
 namespace Hosedown.Content;
@@ -9,5 +10,6 @@ public static class GameContent
     public static void Register(ContentRegistry content)
     {
         KitConfiguration.Register(content);
+        ProgressionTables.Register(content);
     }
 }

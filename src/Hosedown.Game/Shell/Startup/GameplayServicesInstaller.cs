@@ -1,6 +1,16 @@
 using Autofac;
+using Hosedown.Game.Progression.Account;
+using Hosedown.Game.Progression.Character;
+using Hosedown.Game.Progression.Equipment;
+using Hosedown.Game.Progression.Inventories;
+using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.Progression.Upgrades;
+using Hosedown.Game.Services;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
+using Hosedown.Game.UI.Tutorial;
+using Hosedown.Game.World.Assist;
 
 namespace Hosedown.Game.Shell.Startup;
 
@@ -22,6 +32,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindInstance(sceneLoader);
         builder.BindInstance(new SessionTrackService(App));
         builder.BindSingle<GameTimeStatusHandler>();
+        BindProgression(builder);
 
         if (LoadFromInitial)
         {
@@ -32,4 +43,19 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
     public Routine StartCoroutine(IEnumerable<Wait> routine) => StartRoutine(routine);
 
     public void StopCoroutine(Routine? handle) => handle?.Stop();
+
+    private static void BindProgression(ContainerBuilder builder)
+    {
+        builder.BindSingle<ResourceService>();
+        builder.BindSingle<EquipmentService>();
+        builder.BindSingle<InventoryService>();
+        builder.BindSingle<EquipmentUpgradeService>();
+        builder.BindSingle<WeaponAmplifyService>();
+        builder.BindSingle<CharacterProgressService>();
+        builder.BindSingle<PlayerProgressService>();
+        builder.BindSingle<GameExtensionService>();
+        builder.BindSingle<TutorialProgressService>();
+        builder.BindSingle<GameHelper>();
+        builder.BindSingle<MonetizationModule>();
+    }
 }

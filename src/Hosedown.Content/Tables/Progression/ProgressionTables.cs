@@ -1,0 +1,18 @@
+using Hosedown.Game.Shell.Startup;
+
+namespace Hosedown.Content.Tables.Progression;
+
+/// <summary>The tables behind the wallet, the items, the levels and the chests.</summary>
+public static class ProgressionTables
+{
+    public static void Register(ContentRegistry content)
+    {
+        content.AddTable(AccountLevelTable.Build());
+        content.AddTable(CharacterTable.Build());
+        content.AddTable(RarityTable.Weights());
+        content.AddTable(RarityTable.Counts());
+        content.AddTable(RarityTable.OutfitStats());
+        content.AddTable(UpgradePriceTable.Prices());
+        content.AddTable(UpgradePriceTable.BaseInvestments());
+    }
+}

@@ -1,0 +1,32 @@
+using ZMK.Data;
+
+namespace Hosedown.Game.Progression.Account;
+
+/// <summary>The saved account level and the experience gathered towards the next.</summary>
+public sealed class PlayerProgressModel : ProgressModel
+{
+    [Saved] private long _currentProgress;
+    [Saved] private long _currentLevel = 1;
+
+    public PlayerProgressModel() => SetSavingDelay(0);
+
+    public long GetProgress() => _currentProgress;
+
+    public long GetLevel() => _currentLevel;
+
+    public void SetProgress(long progress)
+    {
+        _currentProgress = progress;
+        DemandSave();
+    }
+
+    public void SetLevel(long level)
+    {
+        _currentLevel = level;
+        DemandSave();
+    }
+
+    public void AppendLevel() => SetLevel(_currentLevel + 1);
+
+    protected internal override bool IsUsable() => _currentLevel >= 1;
+}

@@ -1,0 +1,89 @@
+using ZMK.Data;
+
+namespace Hosedown.Game.Progression.Equipment;
+
+/// <summary>The saved contents of the four outfit slots and the four weapon slots; null is an empty slot.</summary>
+public sealed class ActualEquipmentModel : ProgressModel
+{
+    public const int WeaponSlotCount = 4;
+
+    [Saved] private EquipmentModel? _helmetEquipmentModel;
+    [Saved] private EquipmentModel? _armorEquipmentModel;
+    [Saved] private EquipmentModel? _glovesEquipmentModel;
+    [Saved] private EquipmentModel? _bootEquipmentModel;
+    [Saved] private List<EquipmentModel?> _weaponModels = [];
+
+    public ActualEquipmentModel() => SetSavingDelay(0);
+
+    private List<EquipmentModel?> WeaponSlots
+    {
+        get
+        {
+            if (_weaponModels.Count == 0)
+            {
+                _weaponModels.AddRange(new EquipmentModel?[WeaponSlotCount]);
+            }
+
+            return _weaponModels;
+        }
+    }
+
+    public EquipmentModel? GetOutfitModel(ItemType type) => OutfitSlot(type);
+
+    public void SetOutfitModel(ItemType type, EquipmentModel? item)
+    {
+        OutfitSlot(type) = item;
+        DemandSave();
+    }
+
+    public List<EquipmentModel?> GetOutfitModels() =>
+        [_helmetEquipmentModel, _armorEquipmentModel, _glovesEquipmentModel, _bootEquipmentModel];
+
+    public EquipmentModel? GetWeaponModel(int index) => WeaponSlots[index];
+
+    public void SetWeaponModel(int index, EquipmentModel? item)
+    {
+        WeaponSlots[index] = item;
+        DemandSave();
+    }
+
+    public IReadOnlyList<EquipmentModel?> GetWeaponModels() => WeaponSlots;
+
+    public EquipmentModel UpgradeModel(ItemType type, string id) => Change(type, id, item => item.RaiseUpgradeLevel());
+
+    public void MarkAsFulUpgraded(ItemType type, string id) => Change(type, id, item => item.FullUpgraded = true);
+
+    public EquipmentModel AppendInvestmentsToModel(ItemType type, string id, int money, int drawings) =>
+        Change(type, id, item => item.Invest(money, drawings));
+
+    protected internal override bool IsUsable() =>
+        _weaponModels is { Count: 0 or WeaponSlotCount }
+        && _weaponModels.TrueForAll(item => item is null || (item.IsUsable() && item.ItemType.IsWeapon()))
+        && GetOutfitModels().TrueForAll(item => item is null || (item.IsUsable() && item.ItemType.IsOutfit()));
+
+    private EquipmentModel Change(ItemType type, string id, Action<EquipmentModel> change)
+    {
+        var item = (type.IsOutfit() ? OutfitSlot(type) : WeaponSlots.Find(weapon => weapon?.ID == id))
+            ?? throw new ArgumentException($"Can not find model with id:{id}");
+        change(item);
+        DemandSave();
+        return item;
+    }
+
+    private ref EquipmentModel? OutfitSlot(ItemType type)
+    {
+        switch (type)
+        {
+            case ItemType.HELMET:
+                return ref _helmetEquipmentModel;
+            case ItemType.ARMOR:
+                return ref _armorEquipmentModel;
+            case ItemType.GLOVE:
+                return ref _glovesEquipmentModel;
+            case ItemType.BOOT:
+                return ref _bootEquipmentModel;
+            default:
+                throw new ArgumentException($"Unable to get ID with type{type}");
+        }
+    }
+}

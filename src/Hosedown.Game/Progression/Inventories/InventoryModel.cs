@@ -1,0 +1,75 @@
+using Hosedown.Game.Progression.Equipment;
+using ZMK.Data;
+
+namespace Hosedown.Game.Progression.Inventories;
+
+/// <summary>The saved items that the player owns but has not equipped, in the order they came.</summary>
+public sealed class InventoryModel : ProgressModel
+{
+    private const int StartingMaxSize = 20;
+
+    [Saved] private List<EquipmentModel> _equipmentModels = [];
+    [Saved] private int _currentMaxSize = StartingMaxSize;
+
+    public InventoryModel() => SetSavingDelay(0);
+
+    public IReadOnlyList<EquipmentModel> GetModels() => _equipmentModels;
+
+    /// <summary>How many items are held.</summary>
+    public int GetCurrentCapacity() => _equipmentModels.Count;
+
+    public int GetCurrentMaxSize() => _currentMaxSize;
+
+    public void SetCurrentMaxSize(int size)
+    {
+        _currentMaxSize = size;
+        DemandSave();
+    }
+
+    public void AddModel(EquipmentModel item)
+    {
+        _equipmentModels.Add(item);
+        DemandSave();
+    }
+
+    public bool RemoveModel(EquipmentModel item)
+    {
+        if (!_equipmentModels.Remove(item))
+        {
+            return false;
+        }
+
+        DemandSave();
+        return true;
+    }
+
+    public bool ReplaceModel(EquipmentModel oldItem, EquipmentModel newItem)
+    {
+        var index = _equipmentModels.IndexOf(oldItem);
+        if (index < 0)
+        {
+            return false;
+        }
+
+        _equipmentModels[index] = newItem;
+        DemandSave();
+        return true;
+    }
+
+    public EquipmentModel UpgradeModel(string id) => Change(id, item => item.RaiseUpgradeLevel());
+
+    public void MarkAsFulUpgraded(string id) => Change(id, item => item.FullUpgraded = true);
+
+    public EquipmentModel AppendInvestmentsToModel(string id, int money, int drawings) =>
+        Change(id, item => item.Invest(money, drawings));
+
+    protected internal override bool IsUsable() => _equipmentModels.TrueForAll(item => item.IsUsable());
+
+    private EquipmentModel Change(string id, Action<EquipmentModel> change)
+    {
+        var item = _equipmentModels.Find(item => item.ID == id) ?? throw new ArgumentException($"Can not find model with id:{id}");
+        change(item);
+        DemandSave();
+        return item;
+    }
+}

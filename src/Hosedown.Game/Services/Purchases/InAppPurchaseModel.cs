@@ -1,0 +1,63 @@
+using Hosedown.Game.Progression;
+using ZMK.Data;
+
+namespace Hosedown.Game.Services.Purchases;
+
+/// <summary>The saved record of what was bought, and the window in which each pack's bonus can be had once.</summary>
+public sealed class InAppPurchaseModel : ProgressModel
+{
+    [Saved] private long _startBonusTime;
+    [Saved] private long _nextUpdateBonusTime;
+    [Saved] private List<InAppPurchaseType> _bonusAppliedPurchases = [];
+    [Saved] private List<InAppPurchaseType> _oneTimeAppliedPurchases = [];
+    [Saved] private List<InAppPurchaseType> _successfulPurchases = [];
+
+    public InAppPurchaseModel() => SetSavingDelay(0);
+
+    public void AppendToBonusAppliedPurchases(InAppPurchaseType type) => Record(_bonusAppliedPurchases, type);
+
+    public void AppendToAppliedOneTimePurchases(InAppPurchaseType type) => Record(_oneTimeAppliedPurchases, type);
+
+    public void AppendToSuccessfulPurchases(InAppPurchaseType type) => Record(_successfulPurchases, type);
+
+    public bool ContainsBonusPurchase(InAppPurchaseType type) => _bonusAppliedPurchases.Contains(type);
+
+    public bool ContainsOneTimePurchase(InAppPurchaseType type) => _oneTimeAppliedPurchases.Contains(type);
+
+    /// <summary>Whether any of these products was ever granted.</summary>
+    public bool ContainsSuccessfulPurchase(params IEnumerable<InAppPurchaseType> types) => types.Any(_successfulPurchases.Contains);
+
+    public void ClearBonusAppliedPurchases()
+    {
+        _bonusAppliedPurchases.Clear();
+        DemandSave();
+    }
+
+    public long GetBonusStartTicks() => _startBonusTime;
+
+    public long GetBonusFinishTicks() => _nextUpdateBonusTime;
+
+    /// <summary>Opens the window that holds the present, in step with the first one; false if it is open already.</summary>
+    public bool SetupBonusTimer(int days)
+    {
+        // Saved windows are aligned to this single-precision length, which is a hair over the whole days.
+        var length = (long)(days * (float)TimeSpan.TicksPerDay);
+        var now = Application.Current.UtcNow.Ticks;
+        var hadWindow = _startBonusTime != 0 && _nextUpdateBonusTime != 0;
+        if (hadWindow && now < _nextUpdateBonusTime)
+        {
+            return false;
+        }
+
+        _startBonusTime = hadWindow ? now - ((now - _nextUpdateBonusTime) % length) : now;
+        _nextUpdateBonusTime = _startBonusTime + length;
+        DemandSave();
+        return true;
+    }
+
+    private void Record(List<InAppPurchaseType> purchases, InAppPurchaseType type)
+    {
+        purchases.AddOnce(type);
+        DemandSave();
+    }
+}

@@ -1,0 +1,11 @@
+using ZMK.SignalBus;
+
+namespace Hosedown.Game.UI.Tutorial;
+
+/// <summary>The player did something that the tutorial, or the cloud save, may be waiting for.</summary>
+[Signal]
+public sealed record TutorProductTypeChanged(TASK_PRODUCT_TYPE ProductType);
+
+/// <summary>A tutorial step is over, so its pointer and mask can go.</summary>
+[Signal]
+public sealed record TutorStepComplete(TUTOR_NAME_ID ID);
