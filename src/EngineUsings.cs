@@ -9,3 +9,4 @@ global using Hosedown.Engine.Localization;
 global using Hosedown.Engine.Scenes;
 global using Hosedown.Engine.Storage;
 global using Hosedown.Engine.Timing;
+global using Hosedown.Engine.UI;

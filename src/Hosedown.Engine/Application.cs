@@ -27,6 +27,7 @@ public sealed class Application : IDisposable
         Localization = new Localizer(Language.ReadAll(Path.Combine(options.AssetFolder, "text")), Preferences, Log);
         Streams = new Streams(Time, Log);
         Objects = new ObjectRunner();
+        Ui = new UiSystem(this);
         Scenes = new SceneManager(this);
     }
 
@@ -58,6 +59,7 @@ public sealed class Application : IDisposable
     public Singletons Singletons { get; } = new();
     public ResourceCatalog Resources { get; } = new();
     public SceneManager Scenes { get; }
+    public UiSystem Ui { get; }
 
     internal ObjectRunner Objects { get; }
 
@@ -94,6 +96,7 @@ public sealed class Application : IDisposable
         Time.BeginFrame();
 
         Input.BeginFrame();
+        Ui.RouteInput();
         Scenes.AdvanceLoading();
         Scheduler.RunPosted();
         Objects.RunFirstFrames();
@@ -113,6 +116,7 @@ public sealed class Application : IDisposable
         Objects.RunFirstFrames();
         Objects.RunLateFrame();
         Streams.LateFrameSource.Run();
+        Ui.LayOut();
 
         Objects.DestroyDoomed();
         Preferences.SaveWhenDue();

@@ -16,6 +16,10 @@ public sealed class Screen(int width, int height)
     public int Width { get; private set; } = width;
     public int Height { get; private set; } = height;
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>The screen in interface units: the design size, and more along the side that is longer than the design's.</summary>
+    public Vector2 InterfaceSize => Size / MathF.Min(Width / Canvas.DesignSize.X, Height / Canvas.DesignSize.Y);
+
     public int RefreshRate { get; set; } = 60;
     public int DeviceMemoryMegabytes { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 

@@ -183,6 +183,14 @@ public abstract class Component
         }
     }
 
+    /// <summary>Runs when the component is added to an object, also to one that is still being built.</summary>
+    internal virtual void OnAttached() { }
+
+    /// <summary>Runs when the object gets another parent, also while it is still being built.</summary>
+    internal virtual void OnParentChanged(bool keptWorldPose) { }
+
+    internal virtual void OnSiblingIndexChanged() { }
+
     /// <summary>Runs once, after the whole tree is injected, whether or not the object is active.</summary>
     protected virtual void OnCreated() { }
 

@@ -45,6 +45,7 @@ public sealed partial class SceneObject(string name)
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                _components.ForEach(static component => component.OnSiblingIndexChanged());
                 Scene?.App.Objects.NoteTreeChange();
             }
         }
@@ -73,6 +74,7 @@ public sealed partial class SceneObject(string name)
     {
         component.AttachTo(this);
         _components.Add(component);
+        component.OnAttached();
         if (Scene is not null && IsAlive)
         {
             Scene.App.Objects.NoteTreeChange();
@@ -106,6 +108,10 @@ public sealed partial class SceneObject(string name)
         Parent = parent;
         parent._children.Add(this);
         InvalidateWorldMatrix();
+        foreach (var component in _components)
+        {
+            component.OnParentChanged(keepWorldPose);
+        }
 
         if (!parent.IsAlive)
         {
