@@ -10,3 +10,4 @@ global using Hosedown.Engine.Scenes;
 global using Hosedown.Engine.Storage;
 global using Hosedown.Engine.Timing;
 global using Hosedown.Engine.UI;
+global using Hosedown.Engine.Assets;

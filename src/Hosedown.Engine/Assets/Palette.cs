@@ -1,0 +1,20 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Hosedown.Engine.Assets;
+
+/// <summary>Colours of an SVG and what they become, each written as 0xRRGGBB.</summary>
+public sealed partial class Palette(params (uint From, uint To)[] swaps)
+{
+    private readonly Dictionary<uint, uint> _swaps = swaps.ToDictionary();
+
+    public override string ToString() => string.Join(',', swaps);
+
+    internal string Apply(string svg) => HexColor().Replace(svg, color =>
+        _swaps.TryGetValue(uint.Parse(color.ValueSpan[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture), out var swapped)
+            ? $"#{swapped:x6}"
+            : color.Value);
+
+    [GeneratedRegex(@"#[0-9a-fA-F]{6}\b")]
+    private static partial Regex HexColor();
+}
