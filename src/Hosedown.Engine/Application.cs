@@ -28,6 +28,8 @@ public sealed class Application : IDisposable
         Streams = new Streams(Time, Log);
         Objects = new ObjectRunner();
         Ui = new UiSystem(this);
+        Art = new ArtLibrary(options.AssetFolder, Log);
+        Graphics = new GraphicsSystem(this);
         Scenes = new SceneManager(this);
     }
 
@@ -60,6 +62,9 @@ public sealed class Application : IDisposable
     public ResourceCatalog Resources { get; } = new();
     public SceneManager Scenes { get; }
     public UiSystem Ui { get; }
+
+    public ArtLibrary Art { get; }
+    public GraphicsSystem Graphics { get; }
 
     internal ObjectRunner Objects { get; }
 
