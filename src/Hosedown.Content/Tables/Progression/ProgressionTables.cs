@@ -9,9 +9,15 @@ public static class ProgressionTables
     {
         content.AddTable(AccountLevelTable.Build());
         content.AddTable(CharacterTable.Build());
+        content.AddTable(CharacteristicTable.Build());
+        content.AddTable(ChestTable.Build());
+        content.AddTable(ItemPictureTable.Items());
+        content.AddTable(ItemPictureTable.RarityFrames());
         content.AddTable(RarityTable.Weights());
         content.AddTable(RarityTable.Counts());
         content.AddTable(RarityTable.OutfitStats());
+        content.AddTable(ResourceTable.Build());
+        content.AddTable(SkillTable.Build());
         content.AddTable(UpgradePriceTable.Prices());
         content.AddTable(UpgradePriceTable.BaseInvestments());
     }

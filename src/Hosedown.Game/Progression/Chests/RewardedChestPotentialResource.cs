@@ -3,7 +3,7 @@ using Hosedown.Game.Progression.Resources;
 namespace Hosedown.Game.Progression.Chests;
 
 /// <summary>One thing that a chest can hold, and how its amount grows with the chest's level.</summary>
-public sealed class RewardedChestPotentialResource
+public sealed record RewardedChestPotentialResource
 {
     public required ResourceType ResourceType { get; init; }
 

@@ -1,6 +1,7 @@
 using Autofac;
 using Hosedown.Game.Progression.Account;
 using Hosedown.Game.Progression.Character;
+using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Inventories;
 using Hosedown.Game.Progression.Resources;
@@ -47,6 +48,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
     private static void BindProgression(ContainerBuilder builder)
     {
         builder.BindSingle<ResourceService>();
+        builder.BindSingle<EquipmentModelBuilder>();
         builder.BindSingle<EquipmentService>();
         builder.BindSingle<InventoryService>();
         builder.BindSingle<EquipmentUpgradeService>();
@@ -55,6 +57,8 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<PlayerProgressService>();
         builder.BindSingle<GameExtensionService>();
         builder.BindSingle<TutorialProgressService>();
+        builder.BindSingle<RewardedChestsService>();
+        builder.BindSingle<ChestRewardService>();
         builder.BindSingle<GameHelper>();
         builder.BindSingle<MonetizationModule>();
     }
