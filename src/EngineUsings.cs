@@ -11,3 +11,6 @@ global using Hosedown.Engine.Storage;
 global using Hosedown.Engine.Timing;
 global using Hosedown.Engine.UI;
 global using Hosedown.Engine.Assets;
+global using Hosedown.Engine.Navigation;
+global using Hosedown.Engine.Physics;
+global using Hosedown.Engine.Tweening;

@@ -26,6 +26,8 @@ public sealed class Application : IDisposable
         Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
         Localization = new Localizer(Language.ReadAll(Path.Combine(options.AssetFolder, "text")), Preferences, Log);
         Streams = new Streams(Time, Log);
+        Physics = new PhysicsWorld(Log);
+        Tweens = new TweenRunner(Time, Log);
         Objects = new ObjectRunner();
         Ui = new UiSystem(this);
         Art = new ArtLibrary(options.AssetFolder, Log);
@@ -61,6 +63,9 @@ public sealed class Application : IDisposable
     public Singletons Singletons { get; } = new();
     public ResourceCatalog Resources { get; } = new();
     public SceneManager Scenes { get; }
+    public PhysicsWorld Physics { get; }
+    public NavigationMap Navigation { get; } = new();
+    public TweenRunner Tweens { get; }
     public UiSystem Ui { get; }
 
     public ArtLibrary Art { get; }
@@ -117,6 +122,7 @@ public sealed class Application : IDisposable
         Objects.RunFrame();
         Streams.FrameSource.Run();
         Scheduler.RunFrameWaits();
+        Tweens.Run();
 
         Objects.RunFirstFrames();
         Objects.RunLateFrame();
@@ -161,6 +167,7 @@ public sealed class Application : IDisposable
         Objects.BeginStep();
         Objects.RunStep();
         Streams.StepSource.Run();
+        Physics.Step();
         Scheduler.RunStepWaits();
         Objects.EndStep();
     }

@@ -1,4 +1,5 @@
 using Hosedown.Game.Shell.Startup;
+using Hosedown.Game.World;
 using ZMK.Core;
 
 namespace Hosedown.Content.Tables;
@@ -11,6 +12,7 @@ public static class KitConfiguration
         BootstrapOptions = new() { FrameRateType = TargetFrameRateType.CONSTANT, TargetRate = 60 },
         DataSettings = new() { IsEnabled = true, ModelTypes = ProgressModels.All },
         SignalBusSettings = new() { IsEnabled = true },
+        DialogsSettings = new() { IsEnabled = true, DialogSortingLayer = SortingLayers.Dialog },
         ObjectPoolSettings = new() { IsEnabled = true, AddressablePool = true, StandardPool = true },
     };
 

@@ -1,6 +1,7 @@
 using Autofac;
 using ZMK.Data;
 using ZMK.Data.DataService.Service;
+using ZMK.Dialog;
 using ZMK.ObjectPool;
 using ZMK.SignalBus;
 
@@ -12,9 +13,10 @@ public sealed class Core : IDisposable
     private readonly Application _app;
     private readonly DataService? _dataService;
     private readonly SignalBusService? _signalBusService;
+    private readonly DialogService? _dialogService;
     private readonly ObjectPoolService? _objectPoolService;
 
-    public Core(QuorvaneCoreKitConfig coreConfig, CoreBootstrap bootstrap, ContainerBuilder builder)
+    public Core(QuorvaneCoreKitConfig coreConfig, CoreBootstrap bootstrap, SceneObject rectForDialogs, ContainerBuilder builder)
     {
         _app = bootstrap.App;
         if (!_app.Singletons.TryClaim(this))
@@ -28,11 +30,13 @@ public sealed class Core : IDisposable
 
         _dataService = coreConfig.DataSettings.IsEnabled ? new(_app, coreConfig.DataSettings) : null;
         _signalBusService = coreConfig.SignalBusSettings.IsEnabled ? new(_app.Log) : null;
+        _dialogService = coreConfig.DialogsSettings.IsEnabled ? new(_app, rectForDialogs) : null;
         _objectPoolService = coreConfig.ObjectPoolSettings.IsEnabled ? new(bootstrap, coreConfig.ObjectPoolSettings) : null;
 
         Events.RaisePreInitialized();
         PrepareAndBind<IDataService>(_dataService, builder);
         PrepareAndBind<ISignalBusService>(_signalBusService, builder);
+        PrepareAndBind<IDialogService>(_dialogService, builder);
         PrepareAndBind<IObjectPoolService>(_objectPoolService, builder);
         Initialized = true;
         Events.RaisePostInitialized();
@@ -59,6 +63,7 @@ public sealed class Core : IDisposable
     public IntentService IntentService { get; }
     public IDataService DataService => DisabledFeature.Require(_dataService);
     public ISignalBusService SignalBusService => DisabledFeature.Require(_signalBusService);
+    public IDialogService DialogService => DisabledFeature.Require(_dialogService);
     public IObjectPoolService ObjectPoolService => DisabledFeature.Require(_objectPoolService);
 
     private static StartEvents Events => Application.Current.Singletons.GetOrCreate<StartEvents>();

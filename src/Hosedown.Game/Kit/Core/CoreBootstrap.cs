@@ -6,6 +6,7 @@ namespace ZMK.Core;
 public sealed class CoreBootstrap : Component
 {
     private QuorvaneCoreKitConfig _config = null!;
+    private SceneObject _rectForDialogs = null!;
     private Core? _core;
 
     public static CoreBootstrap? Instance => Application.Current.Singletons.Find<CoreBootstrap>();
@@ -22,6 +23,8 @@ public sealed class CoreBootstrap : Component
         }
 
         _config = App.Resources.Get<QuorvaneCoreKitConfig>(QuorvaneCoreKitConfig.ResourceName);
+        _rectForDialogs = Owner.AddChild("DialogCanvas");
+        _rectForDialogs.Add(new UiRect());
         App.Injector.Installing += StartKit;
         Core.PostInitialized += OnKitStarted;
         Owner.SetParent(App.Scenes.Persistent.Root);
@@ -38,7 +41,17 @@ public sealed class CoreBootstrap : Component
     private void StartKit(ContainerBuilder builder)
     {
         App.Injector.Installing -= StartKit;
-        _core = new Core(_config, this, builder);
+        _core = new Core(_config, this, _rectForDialogs, builder);
+        SetUpDialogCanvas();
+    }
+
+    private void SetUpDialogCanvas()
+    {
+        var settings = _config.DialogsSettings;
+        _rectForDialogs.Add(Enum.IsDefined(settings.RenderMode)
+            ? new Canvas { Mode = settings.RenderMode, SortingLayer = settings.DialogSortingLayer, SortingOrder = settings.DialogSortingOrder }
+            : new Canvas());
+        _rectForDialogs.Add(new UIResizer()).SetupCanvas();
     }
 
     private void OnKitStarted()

@@ -26,6 +26,7 @@ public sealed record CoreBootstrapOptions
         app.Screen.TargetFrameRate = FrameRateFor(app.Screen);
         app.Screen.NeverSleeps = true;
         app.Screen.Orientation = ScreenOrientation;
+        app.Tweens.SetCapacity(TweenersCapacity, SequencesCapacity);
     }
 
     private int FrameRateFor(Screen screen) => FrameRateType switch

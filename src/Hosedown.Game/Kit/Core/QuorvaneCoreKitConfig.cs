@@ -1,4 +1,5 @@
 using ZMK.Data;
+using ZMK.Dialog;
 using ZMK.ObjectPool;
 using ZMK.SignalBus;
 
@@ -12,5 +13,6 @@ public sealed record QuorvaneCoreKitConfig
     public CoreBootstrapOptions BootstrapOptions { get; init; } = new();
     public DataServiceConfig DataSettings { get; init; } = new();
     public SignalBusServiceConfig SignalBusSettings { get; init; } = new();
+    public DialogsServiceConfig DialogsSettings { get; init; } = new();
     public ObjectPoolConfig ObjectPoolSettings { get; init; } = new();
 }

@@ -1,3 +1,5 @@
+using ZMK.Dialog;
+
 namespace Hosedown.Game.Shell.Startup;
 
 /// <summary>Where the designers' work is handed to the game: scenes, named resources, tables and long-lived objects.</summary>
@@ -18,6 +20,9 @@ public sealed class ContentRegistry(Application app)
     public void AddResource(string name, object resource) => app.Resources.Add(name, resource);
 
     public void AddTemplate(string name, Template<Component> template) => app.Resources.Add(name, template);
+
+    public void AddDialog<TView>(Template<TView> template)
+        where TView : DialogView => AddTemplate(DialogsServiceConfig.DefaultResources + typeof(TView).Name, template);
 
     /// <summary>Makes a table injectable under its own class.</summary>
     public void AddTable(object table) => _tables.Add(table);

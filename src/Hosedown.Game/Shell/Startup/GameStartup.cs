@@ -1,5 +1,6 @@
 using Hosedown.Game.Services;
 using Hosedown.Game.Shell.Pooling;
+using Hosedown.Game.World;
 using ZMK.Core;
 
 namespace Hosedown.Game.Shell.Startup;
@@ -17,6 +18,7 @@ public static class GameStartup
         context.Add(new PoolsInstaller { GameObjectPool = context.AddChild("Pool").Add(new GameObjectPool { Objects = content.Pooled }) });
         registerContent(content);
 
+        app.Physics.Matrix = PhysicsLayers.CreateMatrix();
         app.Singletons.Replace(outside);
         app.Instantiate(() => new SceneObject("Core").Add(new CoreBootstrap()));
         app.Injector.InstallApplication(context);

@@ -1,0 +1,93 @@
+namespace Hosedown.Engine.Physics;
+
+/// <summary>Compares the pairs that touch in this step with those of the last, and tells their listeners what began and ended.</summary>
+internal sealed class ContactLedger(Log log)
+{
+    private const int SerialBits = 32;
+
+    private readonly List<(long Key, Contact Contact)> _beginning = [];
+    private readonly List<(long Key, Contact Contact)> _ending = [];
+    private Dictionary<long, Contact> _touching = [];
+    private Dictionary<long, Contact> _touchedBefore = [];
+
+    /// <summary>Notes that two colliders touch; the moment is how far into the step they met, from 0 to 1.</summary>
+    public void Note(Collider first, Collider second, Vector2 awayFromSecond = default, float moment = 0f)
+    {
+        var contact = first.Serial < second.Serial
+            ? new Contact(first, second, awayFromSecond, moment)
+            : new Contact(second, first, -awayFromSecond, moment);
+        if (_touching.TryAdd(contact.Key, contact) && !_touchedBefore.Remove(contact.Key))
+        {
+            _beginning.Add((contact.Key, contact));
+        }
+    }
+
+    /// <summary>Reports the exits, then the entries: earliest first, and those of one moment by the age of their colliders.</summary>
+    public void Report()
+    {
+        foreach (var (key, contact) in _touchedBefore)
+        {
+            _ending.Add((key, contact));
+        }
+
+        _ending.Sort(static (left, right) => left.Key.CompareTo(right.Key));
+        _beginning.Sort(static (left, right) => (left.Contact.Moment, left.Key).CompareTo((right.Contact.Moment, right.Key)));
+        foreach (var (_, contact) in _ending)
+        {
+            Announce(contact, begins: false);
+        }
+
+        foreach (var (key, contact) in _beginning)
+        {
+            // An earlier listener may have disabled one of the two, as a shot does on its first hit.
+            if (contact.Key == key)
+            {
+                Announce(contact, begins: true);
+            }
+            else
+            {
+                _touching.Remove(key);
+            }
+        }
+
+        _beginning.Clear();
+        _ending.Clear();
+        _touchedBefore.Clear();
+        (_touching, _touchedBefore) = (_touchedBefore, _touching);
+    }
+
+    private void Announce(in Contact contact, bool begins)
+    {
+        var isTrigger = contact.Older.IsTrigger || contact.Younger.IsTrigger;
+        Tell(contact.Older.Owner, new Collision(contact.Younger, contact.Normal), isTrigger, begins);
+        Tell(contact.Younger.Owner, new Collision(contact.Older, -contact.Normal), isTrigger, begins);
+    }
+
+    private void Tell(SceneObject owner, Collision collision, bool isTrigger, bool begins)
+    {
+        for (var i = 0; i < owner.Components.Count; i++)
+        {
+            var component = owner.Components[i];
+            try
+            {
+                switch (component.IsRunning ? component : null, isTrigger, begins)
+                {
+                    case (ITriggerListener listener, true, true): listener.OnTriggerEntered(collision.Other); break;
+                    case (ITriggerListener listener, true, false): listener.OnTriggerExited(collision.Other); break;
+                    case (ICollisionListener listener, false, true): listener.OnCollisionEntered(collision); break;
+                    case (ICollisionListener listener, false, false): listener.OnCollisionExited(collision); break;
+                }
+            }
+            catch (Exception exception)
+            {
+                log.Error(exception, component);
+            }
+        }
+    }
+
+    private readonly record struct Contact(Collider Older, Collider Younger, Vector2 Normal, float Moment)
+    {
+        /// <summary>Names the pair for as long as both colliders stay enabled.</summary>
+        public long Key => ((long)Older.Serial << SerialBits) | (uint)Younger.Serial;
+    }
+}

@@ -1,0 +1,123 @@
+namespace Hosedown.Engine.Physics;
+
+/// <summary>The colliders of one layer, hashed into cells on the first search after they moved.</summary>
+internal sealed class LayerGrid
+{
+    private const float CellSize = 1.5f;
+    private const int BucketCount = 1024;
+    private const int RowStride = 37;
+    private const int None = -1;
+
+    /// <summary>Up to this many colliders are quicker to look through than to hash.</summary>
+    private const int FewColliders = 8;
+
+    private const int MostCellsPerCollider = 128;
+
+    private readonly List<(Collider Collider, Rect Bounds)> _members = [];
+    private readonly List<Collider> _newcomers = [];
+    private readonly List<int> _oversized = [];
+    private readonly List<(int Member, int Next)> _links = [];
+    private int[]? _firstLinks;
+    private bool _isHashed;
+
+    public int Count => _members.Count;
+
+    public (Collider Collider, Rect Bounds) this[int index] => _members[index];
+
+    public void Clear()
+    {
+        _members.Clear();
+        _newcomers.Clear();
+        _isHashed = false;
+    }
+
+    public void Add(Collider collider, Rect bounds) => _members.Add((collider, bounds));
+
+    /// <summary>Adds a collider that was enabled between steps and may yet be put somewhere else.</summary>
+    public void AddNewcomer(Collider collider) => _newcomers.Add(collider);
+
+    /// <summary>Appends, once each, the enabled colliders whose bounds overlap an area.</summary>
+    public void Search(Rect area, long visit, List<Collider> found)
+    {
+        foreach (var newcomer in _newcomers)
+        {
+            Consider((newcomer, newcomer.Bounds), area, visit, found);
+        }
+
+        if (Count <= FewColliders || CellCount(area) > Count)
+        {
+            foreach (var member in _members)
+            {
+                Consider(member, area, visit, found);
+            }
+
+            return;
+        }
+
+        var firstLinks = Hash();
+        foreach (var member in _oversized)
+        {
+            Consider(_members[member], area, visit, found);
+        }
+
+        for (var y = Cell(area.Min.Y); y <= Cell(area.Max.Y); y++)
+        {
+            for (var x = Cell(area.Min.X); x <= Cell(area.Max.X); x++)
+            {
+                for (var link = firstLinks[Bucket(x, y)]; link != None; link = _links[link].Next)
+                {
+                    Consider(_members[_links[link].Member], area, visit, found);
+                }
+            }
+        }
+    }
+
+    private static void Consider(in (Collider Collider, Rect Bounds) member, Rect area, long visit, List<Collider> found)
+    {
+        if (member.Bounds.Overlaps(area) && member.Collider.Visit != visit && member.Collider.Serial != 0)
+        {
+            member.Collider.Visit = visit;
+            found.Add(member.Collider);
+        }
+    }
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    private static int Bucket(int x, int y) => (x + (y * RowStride)) & (BucketCount - 1);
+
+    private static float CellCount(Rect area) => ((area.Width / CellSize) + 1f) * ((area.Height / CellSize) + 1f);
+
+    private int[] Hash()
+    {
+        _firstLinks ??= new int[BucketCount];
+        if (_isHashed)
+        {
+            return _firstLinks;
+        }
+
+        _isHashed = true;
+        Array.Fill(_firstLinks, None);
+        _links.Clear();
+        _oversized.Clear();
+        for (var member = 0; member < Count; member++)
+        {
+            var bounds = _members[member].Bounds;
+            if (CellCount(bounds) > MostCellsPerCollider)
+            {
+                _oversized.Add(member);
+                continue;
+            }
+
+            for (var y = Cell(bounds.Min.Y); y <= Cell(bounds.Max.Y); y++)
+            {
+                for (var x = Cell(bounds.Min.X); x <= Cell(bounds.Max.X); x++)
+                {
+                    _links.Add((member, _firstLinks[Bucket(x, y)]));
+                    _firstLinks[Bucket(x, y)] = _links.Count - 1;
+                }
+            }
+        }
+
+        return _firstLinks;
+    }
+}
