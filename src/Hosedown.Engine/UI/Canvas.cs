@@ -14,7 +14,7 @@ public enum CanvasMode
 
 /// <summary>The root of a tree of interface objects.</summary>
 /// <remarks>A canvas inside another only lifts its part of the tree to its own layer and order, and out of any clip.</remarks>
-public sealed class Canvas : UiElement
+public sealed class Canvas : UiElement, IDrawSource
 {
     public static readonly Vector2 DesignSize = new(720f, 1280f);
 
@@ -24,6 +24,7 @@ public sealed class Canvas : UiElement
     private static readonly Rect Everywhere = Geometry.Rect.Around(Vector2.Zero, new Vector2(1e9f));
 
     private Canvas? _outer;
+    private float _worldDetail = 1f;
 
     internal delegate void Visitor<in TState>(TState state, Graphic graphic, Color shade, Rect? clip);
 
@@ -37,9 +38,18 @@ public sealed class Canvas : UiElement
     /// <summary>Screen units to one unit of the canvas.</summary>
     public float ScaleFactor => Owner.Scale.Y;
 
-    internal bool IsBelow(Canvas other) =>
-        (Mode == CanvasMode.Overlay, SortingLayer, SortingOrder)
-        .CompareTo((other.Mode == CanvasMode.Overlay, other.SortingLayer, other.SortingOrder)) < 0;
+    int IDrawSource.SortingLayer => DrawLayer;
+    bool IDrawSource.IsOnScreen => Mode != CanvasMode.World;
+
+    private int DrawLayer => Mode == CanvasMode.Overlay ? int.MaxValue : SortingLayer;
+
+    void IDrawSource.Draw(DrawList list)
+    {
+        var detail = Mode == CanvasMode.World ? _worldDetail : 1f;
+        VisitVisible((list, detail), static (with, graphic, shade, clip) => graphic.Paint(new Brush(with.list, shade, clip, with.detail)));
+    }
+
+    internal bool IsBelow(Canvas other) => (DrawLayer, SortingOrder).CompareTo((other.DrawLayer, other.SortingOrder)) < 0;
 
     internal override void OnAttached()
     {
@@ -89,11 +99,25 @@ public sealed class Canvas : UiElement
         Visit(Owner, shade, view, isClipped: false, state, visit);
     }
 
-    protected override void OnCreated() => FitScreen();
+    protected override void OnCreated()
+    {
+        FitScreen();
 
-    protected override void OnEnabled() => App.Ui.Add(this);
+        // Taken once, so that a canvas that swells and shrinks is not baked anew at every size.
+        _worldDetail = Owner.Scale.Y == 0f ? 1f : MathF.Abs(Owner.Scale.Y) * Sprite.PixelsPerUnit;
+    }
 
-    protected override void OnDisabled() => App.Ui.Remove(this);
+    protected override void OnEnabled()
+    {
+        App.Ui.Add(this);
+        App.Graphics.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        App.Ui.Remove(this);
+        App.Graphics.Remove(this);
+    }
 
     private static Graphic? HitTest(SceneObject node, Vector2 point)
     {

@@ -16,10 +16,14 @@ public abstract class Graphic : UiElement
 
     internal bool Catches(Vector2 screenPoint) =>
         CatchesPointer && Rect.Contains(screenPoint) && (Owner.Find<IPointerFilter>()?.Catches(screenPoint) ?? true);
+
+    internal abstract void Paint(in Brush brush);
 }
 
 /// <summary>An invisible rectangle that catches the pointer.</summary>
 public sealed class PointerArea : Graphic
 {
     public PointerArea() => CatchesPointer = true;
+
+    internal override void Paint(in Brush brush) { }
 }

@@ -7,5 +7,7 @@ public abstract class UiElement : Component
 
     public UiRect Rect => _rect ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 
+    private protected bool IsAttached => _rect is not null;
+
     internal override void OnAttached() => _rect = Owner.Find<UiRect>() ?? Owner.Add(new UiRect());
 }

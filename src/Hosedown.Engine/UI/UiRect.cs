@@ -7,7 +7,6 @@ namespace Hosedown.Engine.UI;
 public sealed class UiRect : UiElement
 {
     private UiRect? _parent;
-    private bool _isAttached;
     private Vector2 _anchorPoint;
     private Vector2 _sizeOffset;
     private Vector2 _size;
@@ -39,11 +38,11 @@ public sealed class UiRect : UiElement
     /// <summary>How far the pivot is from its place between the anchors.</summary>
     public Vector2 AnchoredPosition
     {
-        get => _isAttached ? Owner.LocalPosition - _anchorPoint : _positionBeforeAttaching;
+        get => IsAttached ? Owner.LocalPosition - _anchorPoint : _positionBeforeAttaching;
         set
         {
             _positionBeforeAttaching = value;
-            if (_isAttached)
+            if (IsAttached)
             {
                 Owner.LocalPosition = _anchorPoint + value;
             }
@@ -89,7 +88,6 @@ public sealed class UiRect : UiElement
     internal override void OnAttached()
     {
         base.OnAttached();
-        _isAttached = true;
         Owner.LocalPosition += _positionBeforeAttaching;
         OnParentChanged(keptWorldPose: false);
         Resolve(shapeChanged: true);
@@ -129,7 +127,7 @@ public sealed class UiRect : UiElement
         var size = AnchorSpan + _sizeOffset;
         shapeChanged |= size != _size;
         _size = size;
-        if (!_isAttached)
+        if (!IsAttached)
         {
             return;
         }

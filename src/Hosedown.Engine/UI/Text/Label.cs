@@ -5,6 +5,8 @@ public sealed class Label : Graphic
 {
     private const int LongestNumber = 20;
 
+    private readonly TextBlock _block = new();
+    private (Vector2 Box, float FontSize, float MinFontSize, bool Wraps)? _laidOutFor;
     private char[] _source = [];
     private int _length;
     private string? _text = "";
@@ -44,6 +46,27 @@ public sealed class Label : Graphic
     /// <summary>Makes the rectangle as wide as the text, for a label in a row.</summary>
     public bool FitsWidth { get; init; }
 
+    /// <summary>The text as the player reads it, without its tags.</summary>
+    public string PlainText => new(_block.Text.Characters);
+
+    /// <summary>Whether the text stays inside the rectangle, once it has shrunk as far as it may.</summary>
+    public bool Fits => Block.Fits;
+
+    private TextBlock Block
+    {
+        get
+        {
+            var wanted = (Rect.Size, FontSize, MinFontSize, Wraps);
+            if (_laidOutFor != wanted)
+            {
+                _laidOutFor = wanted;
+                _block.LayOut(App.Art.Font, Rect.Size, FontSize, MinFontSize, Wraps);
+            }
+
+            return _block;
+        }
+    }
+
     /// <summary>Sets the text without making a string of it.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
@@ -57,6 +80,19 @@ public sealed class Label : Graphic
         Span<char> digits = stackalloc char[LongestNumber];
         number.TryFormat(digits, out var length, provider: System.Globalization.CultureInfo.InvariantCulture);
         SetText(digits[..length]);
+    }
+
+    internal override void OnAttached()
+    {
+        base.OnAttached();
+        FitWidth();
+    }
+
+    internal override void Paint(in Brush brush)
+    {
+        var style = new TextStyle(Block.FontSize, brush.Shade, Owner.DrawMatrix, brush.Clip, brush.Detail);
+        _block.Paint(brush.List, Rect.Local, Alignment, Color, style, outline: true);
+        _block.Paint(brush.List, Rect.Local, Alignment, Color, style, outline: false);
     }
 
     protected override void OnEnabled()
@@ -90,5 +126,16 @@ public sealed class Label : Graphic
         text.CopyTo(_source);
         _length = text.Length;
         _text = null;
+        _laidOutFor = null;
+        _block.Text.Parse(text);
+        FitWidth();
+    }
+
+    private void FitWidth()
+    {
+        if (FitsWidth && IsAttached)
+        {
+            Rect.Width = App.Art.Font.Measure(_block.Text.Characters, FontSize);
+        }
     }
 }

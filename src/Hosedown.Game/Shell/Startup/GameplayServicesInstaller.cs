@@ -33,6 +33,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindInstance(sceneLoader);
         builder.BindInstance(new SessionTrackService(App));
         builder.BindSingle<GameTimeStatusHandler>();
+        builder.BindSingle<SceneService>();
         BindProgression(builder);
 
         if (LoadFromInitial)
