@@ -1,5 +1,6 @@
 // Every project is written against the engine, so its namespaces are in scope everywhere.
 global using Hosedown.Engine;
+global using Hosedown.Engine.Audio;
 global using Hosedown.Engine.Diagnostics;
 global using Hosedown.Engine.Geometry;
 global using Hosedown.Engine.Graphics;

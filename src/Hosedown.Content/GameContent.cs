@@ -1,3 +1,4 @@
+using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Progression;
 using Hosedown.Game.Shell.Startup;
@@ -11,5 +12,6 @@ public static class GameContent
     {
         KitConfiguration.Register(content);
         ProgressionTables.Register(content);
+        SoundContent.Register(content);
     }
 }

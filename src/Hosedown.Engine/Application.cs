@@ -46,6 +46,8 @@ public sealed class Application : IDisposable
     public Preferences Preferences { get; }
     public Localizer Localization { get; }
     public InputState Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
+    public Haptics Haptics { get; } = new();
 
     public GameTime Time { get; } = new();
     public TimeProvider Clock => Options.Clock;

@@ -1,0 +1,40 @@
+namespace Hosedown.Engine.Audio;
+
+/// <summary>The application's sound. Until a device opens an output it renders and mixes nothing.</summary>
+public sealed class AudioSystem
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private readonly List<AudioClip> _preloaded = [];
+
+    public AudioMixer Mixer { get; } = new();
+
+    /// <summary>The volume of everything, from 0 to 1.</summary>
+    public float Volume { get; set; } = 1f;
+
+    /// <summary>Raised whenever a source starts its clip, with or without a device.</summary>
+    public event Action<AudioSource>? Played;
+
+    internal AudioOutput? Output { get; private set; }
+
+    /// <summary>Connects a device. Rendered clips are kept in <paramref name="cacheFolder"/> when one is given.</summary>
+    public AudioOutput OpenOutput(string? cacheFolder)
+    {
+        Output = new AudioOutput(this, new ClipLibrary(cacheFolder));
+        _preloaded.ForEach(clip => Output.Library.Request(clip));
+        return Output;
+    }
+
+    /// <summary>Has clips made ready in the background, so that their first playback is not late.</summary>
+    public void Preload(params IEnumerable<AudioClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            _preloaded.Add(clip);
+            Output?.Library.Request(clip);
+        }
+    }
+
+    internal void ReportPlayed(AudioSource source) => Played?.Invoke(source);
+}
