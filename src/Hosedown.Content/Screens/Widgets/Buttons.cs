@@ -93,5 +93,12 @@ public static class Buttons
     {
         /// <summary>The flat top of a button from this kit, where its texts and icons go.</summary>
         public UiRect Face => button.Image!.Owner.Children[0].Get<UiRect>();
+
+        /// <summary>Adds the click sound, for a button whose handler plays none.</summary>
+        public Button Clicking()
+        {
+            button.Owner.Get<ButtonFeedback>().PlaysClick = true;
+            return button;
+        }
     }
 }
