@@ -1,4 +1,6 @@
 using Hosedown.Game.Services;
+using Hosedown.Game.Services.Analytics;
+using Hosedown.LocalServices.Analytics;
 
 namespace Hosedown.LocalServices;
 
@@ -6,4 +8,6 @@ namespace Hosedown.LocalServices;
 public sealed class LocalServiceSet(Application app) : IOutsideServices
 {
     public string Folder { get; } = Path.Combine(app.DataFolder, "LocalServices");
+    public AnalyticsJournal Analytics => field ??= new(Folder, app.Log);
+    public IAppMetrica AppMetrica => field ??= new LocalAppMetrica(Analytics);
 }

@@ -1,6 +1,9 @@
+using Hosedown.Game.Services.Analytics;
+
 namespace Hosedown.Game.Services;
 
 /// <summary>Everything the game needs from beyond its window. Each of them answers on a later frame, or not at all.</summary>
 public interface IOutsideServices
 {
+    IAppMetrica AppMetrica { get; }
 }

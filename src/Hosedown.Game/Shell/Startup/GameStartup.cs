@@ -1,4 +1,5 @@
 using Hosedown.Game.Services;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Pooling;
 using Hosedown.Game.World;
 using ZMK.Core;
@@ -16,6 +17,7 @@ public static class GameStartup
         context.Add(new ConfigAssetsInstaller { Assets = content.Tables });
         context.Add(new ServicesInstaller { Outside = outside });
         context.Add(new PoolsInstaller { GameObjectPool = context.AddChild("Pool").Add(new GameObjectPool { Objects = content.Pooled }) });
+        context.Add(new MetricsService());
         registerContent(content);
 
         app.Physics.Matrix = PhysicsLayers.CreateMatrix();

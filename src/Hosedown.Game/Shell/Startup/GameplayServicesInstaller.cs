@@ -32,6 +32,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindInstance<ICoroutineRunner>(this);
         builder.BindInstance(sceneLoader);
         builder.BindInstance(new SessionTrackService(App));
+        builder.BindSingle<GameStateService>();
         builder.BindSingle<GameTimeStatusHandler>();
         builder.BindSingle<SceneService>();
         BindProgression(builder);

@@ -8,6 +8,7 @@ using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Services.Purchases;
 using Hosedown.Game.Services.Vip;
+using Hosedown.Game.Shell.Session;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.World.Assist;
 
@@ -30,6 +31,7 @@ public static class ProgressModels
         typeof(ActualEquipmentModel),
         typeof(CharacterProgressModel),
         typeof(ContinuousVipModel),
+        typeof(GameStateModel),
         typeof(InAppPurchaseModel),
     ];
 }
