@@ -1,3 +1,4 @@
+using Hosedown.Content.Scenes;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Progression;
@@ -13,5 +14,6 @@ public static class GameContent
         KitConfiguration.Register(content);
         ProgressionTables.Register(content);
         SoundContent.Register(content);
+        PoolSampleScene.Register(content);
     }
 }

@@ -1,4 +1,5 @@
 using Hosedown.Content;
+using Hosedown.Engine.Desktop;
 using Hosedown.Game.Shell.Startup;
 using Hosedown.LocalServices;
 
@@ -7,6 +8,23 @@ namespace Hosedown;
 /// <summary>Puts the shipped game together. The window, the playtest and the tests all start it through here.</summary>
 public static class GameComposition
 {
+    public static GameWindow OpenWindow((int Width, int Height)? size) =>
+        Display.IsAvailable ? new GameWindow(CommonOptions.Title, size) : throw new CannotStartException(Display.MissingMessage);
+
+    public static Application CreateApplication(ApplicationOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+        }
+        catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskFailure(exception))
+        {
+            throw new CannotStartException($"The data folder \"{options.DataFolder}\" cannot be created: {exception.Message}");
+        }
+
+        return new Application(options);
+    }
+
     /// <summary>Installs the game in an application, which then stands in an empty scene until one is loaded.</summary>
     public static void Install(Application app, LocalServiceSet services) => GameStartup.Install(app, GameContent.Register, services);
 
@@ -14,6 +32,11 @@ public static class GameComposition
     public static void Start(Application app, LocalServiceSet services, string? scene = null)
     {
         Install(app, services);
+        if (scene is not null && !app.Scenes.Names.Contains(scene))
+        {
+            throw new CannotStartException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", app.Scenes.Names)}.");
+        }
+
         app.Scenes.Load(scene ?? app.Scenes.Names[0]);
     }
 }

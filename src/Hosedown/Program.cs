@@ -1,6 +1,31 @@
+using System.CommandLine;
+using Hosedown.Engine.Desktop;
+using Hosedown.LocalServices;
+
 namespace Hosedown;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        CommonOptions.Title);
+
+    private static int Main(string[] args)
+    {
+        var (dataFolder, size, scene) = (CommonOptions.DataFolder(), CommonOptions.Size(), CommonOptions.Scene());
+        var command = new RootCommand("A firefighter with water guns clears rooms of living fire.") { dataFolder, size, scene };
+        command.SetAction(parsed => Play(parsed.GetValue(dataFolder) ?? DefaultDataFolder, parsed.GetValue(size), parsed.GetValue(scene)));
+        return CommonOptions.Run(command, args);
+    }
+
+    private static void Play(string dataFolder, (int, int)? size, string? scene)
+    {
+        using var window = GameComposition.OpenWindow(size);
+        using var app = GameComposition.CreateApplication(
+            new ApplicationOptions { DataFolder = dataFolder, Clock = TimeProvider.System, Seed = Random.Shared.Next() });
+        using var speaker = Speaker.TryOpen(app);
+        window.Show(app);
+        GameComposition.Start(app, new LocalServiceSet(app), scene);
+        DesktopLoop.Run(app, window);
+    }
 }

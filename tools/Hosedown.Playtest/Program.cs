@@ -1,6 +1,90 @@
+using System.CommandLine;
+using Hosedown.Playtest.Driving;
+using Hosedown.Playtest.Scripts;
+using Hosedown.Playtest.Shots;
+
 namespace Hosedown.Playtest;
 
+/// <summary>The playtest's command line. It exits 0 only if every step worked and the game logged no error.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Option<string?> DataFolder = CommonOptions.DataFolder();
+    private static readonly Option<string?> Scene = CommonOptions.Scene();
+    private static readonly Option<(int, int)?> Size = CommonOptions.Size();
+    private static readonly Option<int?> Seed = new("--seed") { Description = "The seed of every random draw.", Recursive = true };
+    private static readonly Option<DateTimeOffset?> Now = new("--now") { Description = "The UTC time to start at.", Recursive = true };
+    private static readonly Option<bool> Window = new("--window") { Description = "Show every frame, in real time.", Recursive = true };
+
+    private static int Main(string[] args)
+    {
+        var command = new RootCommand("Drives the shipped game through its input.")
+        {
+            DataFolder, Scene, Size, Seed, Now, Window,
+            PlayVerb(),
+            ShotsVerb(),
+        };
+
+        try
+        {
+            return CommonOptions.Run(command, args);
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static Command PlayVerb()
+    {
+        var file = new Argument<FileInfo>("FILE").AcceptExistingOnly();
+        var verb = new Command("play", "Runs a script, a step a line.") { file };
+        verb.SetAction(parsed =>
+        {
+            var script = new Script(File.ReadAllLines(parsed.GetRequiredValue(file).FullName));
+            Drive(parsed, driver => script.Play(driver, Console.Out), script.TakesPictures);
+        });
+        return verb;
+    }
+
+    private static Command ShotsVerb()
+    {
+        var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
+        var only = new Option<string?>("--only") { Description = "Only the scenarios whose name starts with this." };
+        var verb = new Command("shots", "Photographs every screen, dialog, location, enemy and boss ability.") { folder, only };
+        verb.SetAction(parsed =>
+        {
+            var options = OptionsOf(parsed);
+            using var window = GameComposition.OpenWindow(options.Size);
+            foreach (var scenario in Scenario.All().Where(each => each.Name.StartsWith(parsed.GetValue(only) ?? "", StringComparison.Ordinal)))
+            {
+                Console.WriteLine(scenario.Name);
+                Studio.Run(scenario, options, window, parsed.GetRequiredValue(folder));
+            }
+        });
+        return verb;
+    }
+
+    private static void Drive(ParseResult parsed, Action<Driver> play, bool needsWindow = false)
+    {
+        var options = OptionsOf(parsed);
+        using var window = options.Watched || needsWindow ? GameComposition.OpenWindow(options.Size) : null;
+        using var driver = new Driver(options, window);
+        play(driver);
+        driver.Close();
+    }
+
+    private static PlaytestOptions OptionsOf(ParseResult parsed)
+    {
+        var usual = new PlaytestOptions();
+        return new PlaytestOptions
+        {
+            DataFolder = parsed.GetValue(DataFolder),
+            Scene = parsed.GetValue(Scene),
+            Size = parsed.GetValue(Size) ?? usual.Size,
+            Seed = parsed.GetValue(Seed) ?? usual.Seed,
+            Now = parsed.GetValue(Now) ?? usual.Now,
+            Watched = parsed.GetValue(Window),
+        };
+    }
 }

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Hosedown.Engine.Desktop;
+
+/// <summary>Runs an application in a window: as many frames as real time asks for, then a picture.</summary>
+public static class DesktopLoop
+{
+    /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
+    private const int MostFramesPerPicture = 5;
+
+    /// <summary>Rounding to the nearest frame keeps a picture rate that wavers about sixty at exactly one frame each.</summary>
+    private const double Rounding = 0.5;
+
+    public static void Run(Application app, GameWindow window)
+    {
+        var input = new WindowInput(window, app);
+        var last = Stopwatch.GetTimestamp();
+        var framesDue = 1.0;
+        var pictureRate = 0;
+        while (!window.IsClosing && !app.Lifecycle.QuitRequested)
+        {
+            if (pictureRate != app.Screen.TargetFrameRate)
+            {
+                pictureRate = app.Screen.TargetFrameRate;
+                window.LimitPictureRate(pictureRate);
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            framesDue = Math.Min(framesDue + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond), MostFramesPerPicture);
+            last = now;
+
+            input.Poll();
+            for (; framesDue >= Rounding; framesDue--)
+            {
+                app.RunFrame();
+            }
+
+            window.Draw();
+        }
+    }
+}
