@@ -15,3 +15,5 @@ global using Hosedown.Engine.Assets;
 global using Hosedown.Engine.Navigation;
 global using Hosedown.Engine.Physics;
 global using Hosedown.Engine.Tweening;
+global using Hosedown.Engine.Animation;
+global using Hosedown.Engine.Particles;
