@@ -1,6 +1,8 @@
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Analytics;
+using Hosedown.LocalServices.Advertisements;
 using Hosedown.LocalServices.Analytics;
+using ZMK.Advertisement;
 
 namespace Hosedown.LocalServices;
 
@@ -10,4 +12,6 @@ public sealed class LocalServiceSet(Application app) : IOutsideServices
     public string Folder { get; } = Path.Combine(app.DataFolder, "LocalServices");
     public AnalyticsJournal Analytics => field ??= new(Folder, app.Log);
     public IAppMetrica AppMetrica => field ??= new LocalAppMetrica(Analytics);
+    public LocalAdNetwork Advertisements { get; } = new(app);
+    public IAdNetwork AdNetwork => Advertisements;
 }

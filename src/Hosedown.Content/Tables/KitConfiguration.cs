@@ -1,5 +1,6 @@
 using Hosedown.Game.Shell.Startup;
 using Hosedown.Game.World;
+using ZMK.Advertisement;
 using ZMK.Core;
 
 namespace Hosedown.Content.Tables;
@@ -14,6 +15,7 @@ public static class KitConfiguration
         SignalBusSettings = new() { IsEnabled = true },
         DialogsSettings = new() { IsEnabled = true, DialogSortingLayer = SortingLayers.Dialog },
         ObjectPoolSettings = new() { IsEnabled = true, AddressablePool = true, StandardPool = true },
+        AdvertisementSettings = new() { IsEnabled = true, AndroidIdentifier = "hosedown", AdvertisementTypes = [AdvertisementType.REWARDED] },
     };
 
     public static void Register(ContentRegistry content) => content.AddResource(QuorvaneCoreKitConfig.ResourceName, Shipped);

@@ -1,4 +1,5 @@
 using Hosedown.Game.Services.Analytics;
+using ZMK.Advertisement;
 
 namespace Hosedown.Game.Services;
 
@@ -6,4 +7,5 @@ namespace Hosedown.Game.Services;
 public interface IOutsideServices
 {
     IAppMetrica AppMetrica { get; }
+    IAdNetwork AdNetwork { get; }
 }

@@ -1,4 +1,5 @@
 using Autofac;
+using ZMK.Advertisement;
 using ZMK.Data;
 using ZMK.Data.DataService.Service;
 using ZMK.Dialog;
@@ -15,6 +16,7 @@ public sealed class Core : IDisposable
     private readonly SignalBusService? _signalBusService;
     private readonly DialogService? _dialogService;
     private readonly ObjectPoolService? _objectPoolService;
+    private readonly AdvertisementService? _advertisementService;
 
     public Core(QuorvaneCoreKitConfig coreConfig, CoreBootstrap bootstrap, SceneObject rectForDialogs, ContainerBuilder builder)
     {
@@ -32,12 +34,16 @@ public sealed class Core : IDisposable
         _signalBusService = coreConfig.SignalBusSettings.IsEnabled ? new(_app.Log) : null;
         _dialogService = coreConfig.DialogsSettings.IsEnabled ? new(_app, rectForDialogs) : null;
         _objectPoolService = coreConfig.ObjectPoolSettings.IsEnabled ? new(bootstrap, coreConfig.ObjectPoolSettings) : null;
+        _advertisementService = coreConfig.AdvertisementSettings.IsEnabled
+            ? new(IntentService, coreConfig.AdvertisementSettings, _app.Singletons.Get<IAdNetwork>())
+            : null;
 
         Events.RaisePreInitialized();
         PrepareAndBind<IDataService>(_dataService, builder);
         PrepareAndBind<ISignalBusService>(_signalBusService, builder);
         PrepareAndBind<IDialogService>(_dialogService, builder);
         PrepareAndBind<IObjectPoolService>(_objectPoolService, builder);
+        PrepareAndBind<IAdvertisementService>(_advertisementService, builder);
         Initialized = true;
         Events.RaisePostInitialized();
     }
@@ -65,6 +71,7 @@ public sealed class Core : IDisposable
     public ISignalBusService SignalBusService => DisabledFeature.Require(_signalBusService);
     public IDialogService DialogService => DisabledFeature.Require(_dialogService);
     public IObjectPoolService ObjectPoolService => DisabledFeature.Require(_objectPoolService);
+    public IAdvertisementService AdvertisementService => DisabledFeature.Require(_advertisementService);
 
     private static StartEvents Events => Application.Current.Singletons.GetOrCreate<StartEvents>();
 
@@ -72,6 +79,7 @@ public sealed class Core : IDisposable
     {
         _app.Singletons.Release(this);
         _signalBusService?.Dispose();
+        _advertisementService?.Dispose();
     }
 
     private static void PrepareAndBind<TInterface>(IKitService? service, ContainerBuilder builder)

@@ -1,3 +1,4 @@
+using ZMK.Advertisement;
 using ZMK.Data;
 using ZMK.Dialog;
 using ZMK.ObjectPool;
@@ -15,4 +16,5 @@ public sealed record QuorvaneCoreKitConfig
     public SignalBusServiceConfig SignalBusSettings { get; init; } = new();
     public DialogsServiceConfig DialogsSettings { get; init; } = new();
     public ObjectPoolConfig ObjectPoolSettings { get; init; } = new();
+    public AdvertisementServiceConfig AdvertisementSettings { get; init; } = new();
 }

@@ -22,6 +22,7 @@ public static class GameStartup
 
         app.Physics.Matrix = PhysicsLayers.CreateMatrix();
         app.Singletons.Replace(outside);
+        app.Singletons.Replace(outside.AdNetwork);
         app.Instantiate(() => new SceneObject("Core").Add(new CoreBootstrap()));
         app.Injector.InstallApplication(context);
         context.SetParent(app.Scenes.Persistent.Root);

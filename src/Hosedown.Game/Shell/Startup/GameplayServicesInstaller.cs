@@ -8,6 +8,7 @@ using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Progression.Upgrades;
 using Hosedown.Game.Services;
+using Hosedown.Game.Services.Advertisements;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
 using Hosedown.Game.UI.Tutorial;
@@ -35,6 +36,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<GameStateService>();
         builder.BindSingle<GameTimeStatusHandler>();
         builder.BindSingle<SceneService>();
+        builder.BindSingle<AdvertisementGate>();
         BindProgression(builder);
 
         if (LoadFromInitial)
