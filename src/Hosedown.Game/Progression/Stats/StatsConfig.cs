@@ -1,3 +1,5 @@
+using Hosedown.Game.Progression.Resources;
+
 namespace Hosedown.Game.Progression.Stats;
 
 /// <summary>What one character level adds to one stat.</summary>
@@ -7,6 +9,9 @@ public sealed record UpgradeStatElement(StatType StatType, float Value, bool IsP
 public sealed record UpgradeStatsElement(int Level, long MoneyCount, long TokensCount, IReadOnlyList<UpgradeStatElement> Upgrades)
 {
     public float GainOf(StatType type) => Upgrades.First(upgrade => upgrade.StatType == type).Value;
+
+    public bool IsCoveredBy(ResourceService wallet) =>
+        wallet.Covers(ResourceType.MONEY, MoneyCount) && wallet.Covers(ResourceType.FIREFIGHTER_TOKEN, TokensCount);
 }
 
 /// <summary>One character's base stats and its table of levels.</summary>

@@ -11,6 +11,7 @@ using Hosedown.Game.Services;
 using Hosedown.Game.Services.Advertisements;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
+using Hosedown.Game.UI.Badges;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.World.Assist;
 
@@ -55,6 +56,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<EquipmentModelBuilder>();
         builder.BindSingle<EquipmentService>();
         builder.BindSingle<InventoryService>();
+        builder.BindSingle<LoadoutService>();
         builder.BindSingle<EquipmentUpgradeService>();
         builder.BindSingle<WeaponAmplifyService>();
         builder.BindSingle<CharacterProgressService>();
@@ -63,6 +65,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<TutorialProgressService>();
         builder.BindSingle<RewardedChestsService>();
         builder.BindSingle<ChestRewardService>();
+        builder.BindSingle<SignSystem>();
         builder.BindSingle<GameHelper>();
         builder.BindSingle<MonetizationModule>();
     }
