@@ -16,6 +16,4 @@ global using Hosedown.Engine.Scenes;
 global using Hosedown.Engine.Storage;
 global using Hosedown.Engine.Timing;
 global using Hosedown.Engine.Tweening;
-global using Hosedown.Engine.Animation;
-global using Hosedown.Engine.Particles;
 global using Hosedown.Engine.UI;
