@@ -1,4 +1,5 @@
 using Hosedown.Content.Scenes;
+using Hosedown.Content.Screens.Dialogs;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Progression;
@@ -14,6 +15,8 @@ public static class GameContent
         KitConfiguration.Register(content);
         ProgressionTables.Register(content);
         SoundContent.Register(content);
+        CommonDialogs.Register(content);
+        MainMenuScene.Register(content);
         PoolSampleScene.Register(content);
     }
 }

@@ -1,5 +1,7 @@
 using Hosedown.Game.Services;
+using Hosedown.Game.Services.Accounts;
 using Hosedown.Game.Services.Analytics;
+using Hosedown.LocalServices.Accounts;
 using Hosedown.LocalServices.Advertisements;
 using Hosedown.LocalServices.Analytics;
 using ZMK.Advertisement;
@@ -14,4 +16,11 @@ public sealed class LocalServiceSet(Application app) : IOutsideServices
     public IAppMetrica AppMetrica => field ??= new LocalAppMetrica(Analytics);
     public LocalAdNetwork Advertisements { get; } = new(app);
     public IAdNetwork AdNetwork => Advertisements;
+    public LocalGameServices GameServices => field ??= new(app, Folder);
+    public LocalCloudStore Cloud => field ??= new(app, Folder);
+    public LocalReviewManager Reviews { get; } = new(app);
+
+    IGameServices IOutsideServices.GameServices => GameServices;
+    ICloudStore IOutsideServices.Cloud => Cloud;
+    IReviewManager IOutsideServices.Reviews => Reviews;
 }

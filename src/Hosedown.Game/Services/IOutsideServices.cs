@@ -1,3 +1,4 @@
+using Hosedown.Game.Services.Accounts;
 using Hosedown.Game.Services.Analytics;
 using ZMK.Advertisement;
 
@@ -8,4 +9,7 @@ public interface IOutsideServices
 {
     IAppMetrica AppMetrica { get; }
     IAdNetwork AdNetwork { get; }
+    IGameServices GameServices { get; }
+    ICloudStore Cloud { get; }
+    IReviewManager Reviews { get; }
 }

@@ -12,6 +12,7 @@ using Hosedown.Game.Services.Advertisements;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
 using Hosedown.Game.UI.Badges;
+using Hosedown.Game.UI.Hud;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.World.Assist;
 
@@ -37,6 +38,8 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<GameStateService>();
         builder.BindSingle<GameTimeStatusHandler>();
         builder.BindSingle<SceneService>();
+        builder.BindSingle<HUDFactory>();
+        builder.BindSingle<HUDService>();
         builder.BindSingle<AdvertisementGate>();
         BindProgression(builder);
 

@@ -1,5 +1,6 @@
 using Autofac;
 using Hosedown.Game.Services;
+using Hosedown.Game.Services.Accounts;
 
 namespace Hosedown.Game.Shell.Startup;
 
@@ -11,5 +12,8 @@ public sealed class ServicesInstaller : Component, IInstaller
     public void Install(ContainerBuilder builder)
     {
         builder.BindInstance(Outside);
+        builder.BindInstance(Owner.AddChild("GameServices").Add(new GameServicesHandler { GameServices = Outside.GameServices }));
+        builder.BindInstance(Owner.AddChild("Cloud").Add(new CloudServicesHandler { Store = Outside.Cloud }));
+        builder.BindSingle<RateApplicationService>();
     }
 }

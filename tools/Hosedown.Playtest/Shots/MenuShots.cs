@@ -1,0 +1,42 @@
+using Hosedown.Game.Dialogs.ExpandInventory;
+using Hosedown.Game.Dialogs.Pause;
+using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Shell.Scenes;
+using ZMK.Advertisement;
+using ZMK.Dialog;
+
+namespace Hosedown.Playtest.Shots;
+
+/// <summary>The main menu's frame and the small dialogs.</summary>
+internal sealed class MenuShots : IScenarioSet
+{
+    public IEnumerable<Scenario> Scenarios() =>
+    [
+        new("menu", SceneNames.MainMenu, studio =>
+        {
+            var driver = studio.Driver;
+            driver.SkipTutorial();
+            driver.Wait(1f);
+            studio.Shoot("map");
+
+            driver.Hands.Tap("Settings");
+            ShootDialog(studio, "settings");
+            driver.Resolve<IDialogService>().CallDialog(typeof(PauseDialog));
+            ShootDialog(studio, "pause");
+            driver.Resolve<IDialogService>().CallDialog(typeof(ExpandInventoryDialog), new ExpandInventoryDialogArgs { PriceByOneExpand = 5 });
+            ShootDialog(studio, "more-slots");
+
+            driver.WaitUntil(driver.Resolve<IAdvertisementService>().IsRewardedReady, "a video");
+            driver.Resolve<IAdvertisementService>().PlayRewarded(null, null, AdPlacements.MissedReward);
+            ShootDialog(studio, "video");
+        }),
+    ];
+
+    private static void ShootDialog(Studio studio, string name)
+    {
+        studio.Driver.Wait(1f);
+        studio.Shoot(name);
+        studio.Driver.Hands.Press(Key.Escape);
+        studio.Driver.Wait(0.1f);
+    }
+}
