@@ -14,6 +14,7 @@ public static class GameContent
     {
         KitConfiguration.Register(content);
         ProgressionTables.Register(content);
+        WeaponTable.Register(content);
         SoundContent.Register(content);
         CommonDialogs.Register(content);
         MainMenuScene.Register(content);

@@ -4,7 +4,13 @@ namespace Hosedown.Game.Progression.Equipment;
 public sealed record WeaponViewPair(RarityType RarityType, Sprite Icon, Sprite GameView);
 
 /// <summary>The pictures of one equipment type.</summary>
-public sealed record WeaponViewContainerItem(EquipmentType Type, IReadOnlyList<WeaponViewPair> ViewPairs);
+public sealed record WeaponViewContainerItem(EquipmentType Type, IReadOnlyList<WeaponViewPair> ViewPairs)
+{
+    /// <summary>How far its icon is turned on a card.</summary>
+    public float IconAngle { get; init; }
+
+    public WeaponViewPair? PairOf(RarityType rarity) => ViewPairs.FirstOrDefault(pair => pair.RarityType == rarity);
+}
 
 /// <summary>The pictures of every item. A rarity that has none gives null.</summary>
 public sealed class EquipmentsViewContainer
@@ -12,14 +18,18 @@ public sealed class EquipmentsViewContainer
     public required IReadOnlyList<WeaponViewContainerItem> Weapons { get; init; }
     public required IReadOnlyList<WeaponViewContainerItem> Outfit { get; init; }
 
-    public Sprite? GetUISprite(EquipmentType type, RarityType rarity) =>
-        FindPair(type.GetItemType().IsOutfit() ? Outfit : Weapons, type, rarity)?.Icon;
+    public Sprite? GetUISprite(EquipmentType type, RarityType rarity) => Get(type).PairOf(rarity)?.Icon;
 
-    public Sprite? GetInGameSprite(EquipmentType type, RarityType rarity) => FindPair(Weapons, type, rarity)?.GameView;
+    public Sprite? GetInGameSprite(EquipmentType type, RarityType rarity) => Get(type).PairOf(rarity)?.GameView;
 
-    private static WeaponViewPair? FindPair(IReadOnlyList<WeaponViewContainerItem> items, EquipmentType type, RarityType rarity)
+    /// <summary>Puts an item's icon on an image, at its slant.</summary>
+    public void ShowIcon(Image image, EquipmentModel item)
     {
-        var item = items.FirstOrDefault(item => item.Type == type) ?? throw new ArgumentException("Item not present in container");
-        return item.ViewPairs.FirstOrDefault(pair => pair.RarityType == rarity);
+        image.Sprite = GetUISprite(item.Type, item.RarityType);
+        image.Owner.LocalAngle = Get(item.Type).IconAngle;
     }
+
+    private WeaponViewContainerItem Get(EquipmentType type) =>
+        (type.GetItemType().IsOutfit() ? Outfit : Weapons).FirstOrDefault(item => item.Type == type)
+        ?? throw new ArgumentException("Item not present in container");
 }

@@ -51,17 +51,16 @@ public sealed class ChestRewardedResourceView : Component
     public void SetupResourceView(ResourceType type, long count)
     {
         (_amount, _item) = (new(type, count), null);
-        Show(KindOf(type), FrameOf(type), _resources.GetGraphicsData(type).MiniIconSprite, "x" + TextUtils.FormatShort(count));
+        Icon.Sprite = _resources.GetGraphicsData(type).MiniIconSprite;
+        Icon.Owner.LocalAngle = 0f;
+        Show(KindOf(type), FrameOf(type), "x" + TextUtils.FormatShort(count));
     }
 
     public void SetupEquipmentView(EquipmentModel item)
     {
         _item = item;
-        Show(
-            MenuType.EQUIPMENT,
-            _frames.GetSprite(item.RarityType),
-            _pictures.GetUISprite(item.Type, item.RarityType),
-            ItemTexts.Level(item, HighlightableTextColor));
+        _pictures.ShowIcon(Icon, item);
+        Show(MenuType.EQUIPMENT, _frames.GetSprite(item.RarityType), ItemTexts.Level(item, HighlightableTextColor));
     }
 
     /// <summary>Shows what another card shows.</summary>
@@ -100,11 +99,10 @@ public sealed class ChestRewardedResourceView : Component
         _ => MenuType.DRAWING,
     };
 
-    private void Show(MenuType kind, Sprite frame, Sprite? icon, string caption)
+    private void Show(MenuType kind, Sprite frame, string caption)
     {
         TargetMenuType = kind;
         Frame.Sprite = frame;
-        Icon.Sprite = icon;
         Caption.Text = caption;
         Frame.Owner.SetActive(true);
     }
