@@ -65,7 +65,7 @@ public sealed class PlayerEquipment : Component
 
     private async Task ShowUpgradeCharacterMenu()
     {
-        InventoryBackground.MoveAnchoredTo(BackgroundLift, Quick).After(Quick);
+        _ = InventoryBackground.MoveAnchoredTo(BackgroundLift, Quick).After(Quick);
         await HidePlayerEquipmentMenu();
         CharacterUpgradeMenu.Setup();
         UpgradeCharacterGroup.Owner.SetActive(true);
@@ -76,7 +76,7 @@ public sealed class PlayerEquipment : Component
     private async Task HideUpgradeCharacterMenu()
     {
         UpgradeCharacterGroup.BlocksPointer = false;
-        InventoryBackground.MoveAnchoredTo(Vector2.Zero, Slow);
+        _ = InventoryBackground.MoveAnchoredTo(Vector2.Zero, Slow);
         AnnouncePanelClosed();
         await UpgradeCharacterGroup.FadeTo(0f, Slow);
         UpgradeCharacterGroup.Owner.SetActive(false);
