@@ -1,5 +1,6 @@
 using Hosedown.Content.Scenes;
 using Hosedown.Content.Screens.Dialogs;
+using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Progression;
@@ -17,6 +18,7 @@ public static class GameContent
         WeaponTable.Register(content);
         SoundContent.Register(content);
         CommonDialogs.Register(content);
+        EquipmentScreen.Register(content);
         MainMenuScene.Register(content);
         PoolSampleScene.Register(content);
     }

@@ -1,3 +1,4 @@
+using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Screens.Hud;
 using Hosedown.Content.Screens.Menu;
 using Hosedown.Content.Screens.Widgets;
@@ -48,6 +49,11 @@ public static class MainMenuScene
     {
         var page = strip.AddGroup(type.ToString());
         page.Rect.AnchoredPosition = new Vector2(place * Canvas.DesignSize.X, 0f);
+        if (type == MainMenuType.EQUIPMENT_MENU)
+        {
+            EquipmentScreen.Build(page);
+        }
+
         return page;
     }
 }
