@@ -1,4 +1,6 @@
 using Autofac;
+using Hosedown.Game.Combat.Projectiles;
+using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Progression.Account;
 using Hosedown.Game.Progression.Character;
 using Hosedown.Game.Progression.Chests;
@@ -15,6 +17,8 @@ using Hosedown.Game.UI.Badges;
 using Hosedown.Game.UI.Hud;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.World.Assist;
+using Hosedown.Game.World.Sorting;
+using Hosedown.Game.World.Targeting;
 
 namespace Hosedown.Game.Shell.Startup;
 
@@ -42,6 +46,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<HUDService>();
         builder.BindSingle<AdvertisementGate>();
         BindProgression(builder);
+        BindCombat(builder);
 
         if (LoadFromInitial)
         {
@@ -52,6 +57,14 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
     public Routine StartCoroutine(IEnumerable<Wait> routine) => StartRoutine(routine);
 
     public void StopCoroutine(Routine? handle) => handle?.Stop();
+
+    private static void BindCombat(ContainerBuilder builder)
+    {
+        builder.BindSingle<SkillsHub>();
+        builder.BindSingle<SortingService>();
+        builder.BindSingle<AmunitionHandingAgent>();
+        builder.BindSingle<EnemyFinderService>();
+    }
 
     private static void BindProgression(ContainerBuilder builder)
     {

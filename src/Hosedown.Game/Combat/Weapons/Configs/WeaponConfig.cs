@@ -1,3 +1,4 @@
+using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Progression.Equipment;
 
 namespace Hosedown.Game.Combat.Weapons.Configs;
@@ -50,6 +51,7 @@ public sealed record WeaponConfig
     public required string Name { get; init; }
 
     public int MaxUpgradeLevel { get; init; } = 5;
+    public Template<BaseProjectile>? WeaponProjectile { get; init; }
     public BaseAmmoProperties AmmoProperties { get; init; } = new();
     public BaseWeaponProperties BaseWeaponProperties { get; init; } = new();
     public ExpandedWeaponProperties ExpandedWeaponProperties { get; init; } = new();

@@ -1,0 +1,57 @@
+using Hosedown.Game.Shell.Pooling;
+using Hosedown.Game.Shell.Text;
+
+namespace Hosedown.Game.Combat.Healths;
+
+/// <summary>A pooled number that fades in, drifts up and away, and fades out. It runs itself, since tweens would cost garbage on every hit.</summary>
+public sealed class DamageTextView : Component, IPoolableObject
+{
+    private const float FadeInShare = 0.55f;
+    private const float FadeOutStart = 0.56f;
+
+    private float _duration;
+    private float? _progress;
+    private Vector2 _from;
+    private Vector2 _drift;
+    private Color _color;
+
+    public required TextRenderer DamageText { get; init; }
+    public required Color StartColor { get; init; }
+    public required Color EndColor { get; init; }
+
+    /// <summary>The longest flight in seconds; each instance takes up to a quarter less.</summary>
+    public float AnimationSpeed { get; init; } = 1f;
+
+    public string GetPoolID() => ObjectPoolConstants.DamagableTextID;
+
+    public void AnimateDamageText(long damage, Color? color = null)
+    {
+        DamageText.Text = TextUtils.FormatShort(damage);
+        _color = color ?? StartColor;
+        _from = Position;
+        _drift = new Vector2(App.CosmeticRandom.Range(-1f, 1f), App.CosmeticRandom.Range(0.8f, 1.5f));
+        _progress = 0f;
+    }
+
+    public void Break() => (DamageText.Text, DamageText.Alpha, _progress) = ("", 0f, null);
+
+    protected override void OnCreated() => _duration = AnimationSpeed * App.CosmeticRandom.Range(0.75f, 1f);
+
+    protected override void OnFrame()
+    {
+        if ((_progress += App.Time.Delta / _duration) is not { } progress)
+        {
+            return;
+        }
+
+        Position = _from + (_drift * Ease.OutQuad.At(progress));
+        DamageText.Color = progress < FadeOutStart
+            ? _color.WithAlpha(Ease.OutQuart.At(progress / FadeInShare))
+            : Color.Lerp(_color, EndColor, Ease.InQuad.At((progress - FadeOutStart) / (1f - FadeOutStart)));
+        if (progress >= 1f)
+        {
+            Break();
+            GameObjectPool.Instance.ReturnObject(this);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Hosedown.Game.World.Enemies;
+
+/// <summary>A stronger enemy, which some of the player's skills single out.</summary>
+public sealed class EliteEnemy : BaseEnemy
+{
+    public override Type GetCatcherType() => typeof(EliteEnemy);
+}

@@ -1,0 +1,30 @@
+using Hosedown.Game.Combat.Players;
+
+namespace Hosedown.Game.World.Range;
+
+/// <summary>Starts the test range: the player and his weapons, with no mission. Space fires a shot straight ahead.</summary>
+public sealed class PolygonLauncher : Component
+{
+    private const float SearchPeriod = 0.5f;
+
+    private Player? _player;
+
+    public required PlayerRig Rig { get; init; }
+
+    protected override void OnFirstFrame() => Launch().Forget();
+
+    protected override void OnFrame()
+    {
+        if (App.Input.WasPressed(Key.Space) && _player?.WeaponController.CurrentWeapon is { IsRunning: true, Spark: { } spark } weapon)
+        {
+            weapon.WeaponPayload.IgnoreTargetListening = true;
+            weapon.Fire(spark.Owner);
+        }
+    }
+
+    private async Task Launch()
+    {
+        _player = await Rig.Install(SearchPeriod);
+        Rig.Release();
+    }
+}
