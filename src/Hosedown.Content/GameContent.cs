@@ -4,6 +4,7 @@ using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Progression;
+using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Shell.Startup;
 
 namespace Hosedown.Content;
@@ -17,6 +18,7 @@ public static class GameContent
         ProgressionTables.Register(content);
         WeaponTable.Register(content);
         SoundContent.Register(content);
+        EnemyTemplates.Register(content);
         CommonDialogs.Register(content);
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);

@@ -17,6 +17,8 @@ using Hosedown.Game.UI.Badges;
 using Hosedown.Game.UI.Hud;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.World.Assist;
+using Hosedown.Game.World.Guidance;
+using Hosedown.Game.World.Loot;
 using Hosedown.Game.World.Sorting;
 using Hosedown.Game.World.Targeting;
 
@@ -83,6 +85,10 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<ChestRewardService>();
         builder.BindSingle<SignSystem>();
         builder.BindSingle<GameHelper>();
+        builder.BindSingle<LootBuilder>();
+        builder.BindSingle<PotionBuilder>();
+        builder.BindSingle<DropLootHandler>();
+        builder.BindSingle<NavigationService>();
         builder.BindSingle<MonetizationModule>();
     }
 }

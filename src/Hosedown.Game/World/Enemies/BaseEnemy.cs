@@ -20,7 +20,7 @@ using ZMK.SignalBus;
 namespace Hosedown.Game.World.Enemies;
 
 /// <summary>A common enemy: notices the player, alarms its neighbours, takes hits, and dies dropping its loot.</summary>
-public class BaseEnemy : ColliderEventsHandler, ICollisionCatcher
+public class BaseEnemy(EnemyParts parts) : ColliderEventsHandler, ICollisionCatcher
 {
     private const float AgentStartSpeedFactor = 1.4f;
 
@@ -38,15 +38,8 @@ public class BaseEnemy : ColliderEventsHandler, ICollisionCatcher
     private bool _isInitialized;
     private bool _isPlayerInteracted;
 
-    public required EnemyPayload Payload { get; init; }
-    public required BoxCollider HitCollider { get; init; }
-    public required Collider MovementCollider { get; init; }
-    public required DefaultTarget TargetMarker { get; init; }
-    public int HealthLevelModificator { get; init; } = 20;
-    public int DamageLevelModificator { get; init; } = 5;
-
-    /// <summary>The force of a push for each unit of a shot's carried direction, which points back at the shooter.</summary>
-    public float PushPower { get; init; } = 1.5f;
+    public EnemyPayload Payload => parts.Payload;
+    public int DamageLevelModificator => parts.DamageLevelModificator;
 
     /// <summary>Whether the enemy reacts to the player and to hits. A spawner decides; a wormhole leaves it as it is.</summary>
     public bool PlayerListeningEnabled { get; private set; } = true;
@@ -67,14 +60,15 @@ public class BaseEnemy : ColliderEventsHandler, ICollisionCatcher
     public void InitializeEnemy(int level, SpawnerArea area)
     {
         (Payload.Enemy, Payload.Level, Payload.WalkArea) = (this, level, area);
-        var health = EnemyBaseStatsAmplifier.AmplifyEnemyCharacteristicByFormula(Config.BaseHealth, level, HealthLevelModificator);
+        var health = EnemyBaseStatsAmplifier.AmplifyEnemyCharacteristicByFormula(
+            Config.BaseHealth, level, parts.HealthLevelModificator);
         Health.Initialize((long)(health * Payload.GameHelper.GetNormalizedHelpPercent()));
         Health.HealthEmpty += DestroyEnemy;
 
         Payload.PlayerFounder.SetRange(Config.DetectionRadius);
         Payload.PlayerFounder.Activate();
         Payload.ChevronComponent.Initialize(level);
-        TargetMarker.Initialize(this);
+        parts.TargetMarker.Initialize(this);
         _signalBusService.Subscribe<EnemyStunCompleteSignal>(OnStunComplete);
 
         InstallStates();
@@ -170,7 +164,7 @@ public class BaseEnemy : ColliderEventsHandler, ICollisionCatcher
 
         // The end of another's stun can set an enemy chasing nobody; it must still be able to see.
         var isBusy = Payload.TargetPlayer is not null && _classInstaller.InAction(CurrentBehaviourState);
-        if (!isBusy && TargetMarker.IsVisible && _raycastValidator.Validate(Position, player.Position))
+        if (!isBusy && parts.TargetMarker.IsVisible && _raycastValidator.Validate(Position, player.Position))
         {
             PlayerDetected(player);
         }
@@ -215,7 +209,7 @@ public class BaseEnemy : ColliderEventsHandler, ICollisionCatcher
         var damage = (long)(shot.Damage * _enemySkillsHandler.GetExtraDamageFactor());
         _enemySkillsHandler.TryApplyBleeding();
         _enemySkillsHandler.TryStunItself();
-        _enemySkillsHandler.TryPushItself(shot.Direction, PushPower);
+        _enemySkillsHandler.TryPushItself(shot.Direction, parts.PushPower);
         if (_lastDealer == DealerType.PLAYER)
         {
             _signalBusService.Fire(new EnemyDamagedByPlayerSignal(this));
@@ -267,11 +261,11 @@ public class BaseEnemy : ColliderEventsHandler, ICollisionCatcher
 
         SwitchState<EnemyDeathState>();
         _isInitialized = false;
-        TargetMarker.DisableTargetMarker();
-        TargetMarker.Owner.Destroy();
+        parts.TargetMarker.DisableTargetMarker();
+        parts.TargetMarker.Owner.Destroy();
         Payload.EnemyRigidbody.IsKinematic = true;
         Payload.EnemyRigidbody.Velocity = Vector2.Zero;
-        HitCollider.Enabled = MovementCollider.Enabled = false;
+        parts.HitCollider.Enabled = parts.MovementCollider.Enabled = false;
         Health.Owner.SetActive(false);
         _preDestroyHandler.BroadcastDestroyHandler();
     }

@@ -4,7 +4,7 @@ using Hosedown.Game.World.Enemies.Presentation;
 namespace Hosedown.Game.World.Enemies;
 
 /// <summary>The rank-and-file spearman, whose spear flares as it strikes.</summary>
-public sealed class PrivateEnemy : BaseEnemy
+public sealed class PrivateEnemy(EnemyParts parts) : BaseEnemy(parts)
 {
     public required ScriptableParticleEffect SpearEffect { get; init; }
     public float SpearEffectDelay { get; init; } = 0.2f;

@@ -10,7 +10,7 @@ public sealed record LootLabelMotion(float EndAlpha, float AnimationTime = 0.5f,
 /// <summary>Names one piece of loot for a moment over the player's head.</summary>
 public sealed class LootInfoLabel : Component
 {
-    public required Label Text { get; init; }
+    public required TextRenderer Text { get; init; }
 
     public void ShowLootInfoLabel(string nameTerm, int amount, LootLabelMotion motion)
     {

@@ -11,7 +11,7 @@ public sealed class DefaultTarget : Component, ITargetable
 
     public TargetMarker? Marker { get; init; }
 
-    /// <summary>The target counts as visible while any of this box is in view.</summary>
+    /// <summary>The target counts as visible while its object is active and any of this box is in view.</summary>
     public BoxCollider? Box { get; init; }
 
     /// <summary>Whether the target is in view of the camera that the finder last tested it with.</summary>
@@ -37,7 +37,7 @@ public sealed class DefaultTarget : Component, ITargetable
     public bool IsVisibleByCamera(Camera? camera)
     {
         _camera = camera ?? _camera;
-        return camera is not null && Box is not null && Box.Bounds.Overlaps(camera.View);
+        return camera is not null && Owner.IsActive && Box is not null && Box.Bounds.Overlaps(camera.View);
     }
 
     protected override void OnDestroyed() => _finderService.RemoveTarget(this);

@@ -28,6 +28,7 @@ public sealed class Wormhole : Component, ICollisionCatcher
     public required EnemyWalkArea EnemyWalkArea { get; init; }
     public required HealthComponent HealthComponent { get; init; }
     public required PlayerFounder PlayerFounder { get; init; }
+    public required DefaultTarget TargetMarker { get; init; }
 
     public bool CanSpawn => _catchedPlayer && _livingEnemies < Parameters.MaxCount;
 
@@ -47,6 +48,7 @@ public sealed class Wormhole : Component, ICollisionCatcher
     {
         HealthComponent.Initialize(Parameters.BaseHealth);
         PlayerFounder.Activate();
+        TargetMarker.Initialize(this);
     }
 
     protected override void OnEnabled()
