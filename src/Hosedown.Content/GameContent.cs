@@ -3,6 +3,7 @@ using Hosedown.Content.Screens.Dialogs;
 using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
+using Hosedown.Content.Tables.Bosses;
 using Hosedown.Content.Tables.Progression;
 using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Shell.Startup;
@@ -19,6 +20,7 @@ public static class GameContent
         WeaponTable.Register(content);
         SoundContent.Register(content);
         EnemyTemplates.Register(content);
+        BossContent.Register(content);
         CommonDialogs.Register(content);
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);

@@ -8,6 +8,16 @@ namespace Hosedown.Content.Sounds;
 /// <summary>The bosses' abilities: lower and longer than anything else, so that each is heard coming.</summary>
 internal static class BossSounds
 {
+    /// <summary>The hum of a burning laser, made to loop.</summary>
+    public static AudioClip LaserHum { get; } = new(
+        "laser-hum",
+        [
+            Tone.Saw(110f).LowPass(1500f, 2f).Tremolo(0.35f, 26f).Held(1f, 0.05f, 0.05f).Gain(0.3f),
+            Tone.Saw(166f).LowPass(1200f).Vibrato(0.3f, 9f).Held(1f, 0.05f, 0.05f).Gain(0.18f),
+        ],
+        length: 1f,
+        isSeamless: true);
+
     public static Sound[] All() =>
     [
         InTune(BOSS_SKILL_TELEPORT, WeaponNPC, 0.5f, Warble(220f, 1500f), Whoosh(600f, 5000f, 0.5f).Gain(0.6f)),

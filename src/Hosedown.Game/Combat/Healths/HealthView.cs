@@ -1,11 +1,5 @@
 namespace Hosedown.Game.Combat.Healths;
 
-public enum RatioDepending
-{
-    Speed = 0,
-    Time = 1,
-}
-
 /// <summary>A health bar. Damage drops the fill at once and leaves a chunk that shrinks; healing shows at once and the fill follows.</summary>
 public sealed class HealthView : Component
 {
@@ -20,14 +14,7 @@ public sealed class HealthView : Component
     public required SpriteRenderer DamageSprite { get; init; }
     public required SpriteRenderer HealSprite { get; init; }
     public required SpriteRenderer ProgressSprite { get; init; }
-    public Ease RatioEaseAnimationCurve { get; init; } = Ease.InQuad;
-    public float HitEffectDuration { get; init; } = 0.05f;
-    public float ChangeRatioDelay { get; init; } = 0.1f;
-    public RatioDepending DependsOn { get; init; }
-    public float StartChangeRatioTime { get; init; } = 0.2f;
-    public float EndChangeRatioTime { get; init; } = 0.1f;
-    public float StartChangeRatioSpeed { get; init; } = 0.1f;
-    public float EndChangeRatioSpeed { get; init; } = 0.2f;
+    public HealthBarPace Pace { get; init; } = new();
 
     public SpriteRenderer[] GetRenderers() => [HealthViewSprite, DamageSprite, HealSprite, ProgressSprite];
 
@@ -62,10 +49,10 @@ public sealed class HealthView : Component
         _cachedOperationType = type;
         _movingLayer = isDamage ? DamageSprite : ProgressSprite;
         _startRatio = _movingLayer.ClipRight;
-        _delayLeft = ChangeRatioDelay;
+        _delayLeft = Pace.ChangeRatioDelay;
     }
 
-    public void PlayHitAnimation() => (_flashLeft, ProgressSprite.Flash) = (HitEffectDuration, 1f);
+    public void PlayHitAnimation() => (_flashLeft, ProgressSprite.Flash) = (Pace.HitEffectDuration, 1f);
 
     public void StopMoving() => _movingLayer = null;
 
@@ -82,23 +69,9 @@ public sealed class HealthView : Component
             return;
         }
 
-        var gap = _endRatio - layer.ClipRight;
-        var move = ChangeSpeed(layer.ClipRight) * seconds;
-        layer.ClipRight = MathF.Abs(gap) <= move ? _endRatio : layer.ClipRight + MathF.CopySign(move, gap);
+        layer.ClipRight = Pace.Advance(_startRatio, _endRatio, layer.ClipRight, seconds);
         _movingLayer = layer.ClipRight == _endRatio ? null : layer;
     }
 
     protected override void OnDisabled() => StopMoving();
-
-    private float ChangeSpeed(float current)
-    {
-        var span = _endRatio - _startRatio;
-        var eased = RatioEaseAnimationCurve.At(span == 0f ? 0f : (current - _startRatio) / span);
-        return DependsOn switch
-        {
-            RatioDepending.Speed => float.Lerp(StartChangeRatioSpeed, EndChangeRatioSpeed, eased),
-            RatioDepending.Time => MathF.Abs(span) / float.Lerp(StartChangeRatioTime, EndChangeRatioTime, eased),
-            _ => throw new InvalidOperationException("undefined ratio depending type"),
-        };
-    }
 }

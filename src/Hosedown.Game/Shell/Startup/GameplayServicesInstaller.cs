@@ -1,3 +1,4 @@
+using Hosedown.Game.Bosses;
 using Autofac;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Skills;
@@ -44,6 +45,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<GameStateService>();
         builder.BindSingle<GameTimeStatusHandler>();
         builder.BindSingle<SceneService>();
+        builder.BindSingle<BossesFactory>();
         builder.BindSingle<HUDFactory>();
         builder.BindSingle<HUDService>();
         builder.BindSingle<AdvertisementGate>();

@@ -1,46 +1,8 @@
 namespace Hosedown.Game.World.Enemies.Presentation;
 
 /// <summary>A group of things that an enemy holds, which bobs while it stands about.</summary>
-public sealed class EnemyStaff : Component
+public sealed class EnemyStaff : BobbingPart
 {
-    private Sequence? _translationSequence;
-    private Vector2 _nativePosition;
-
     public IReadOnlyList<EnemyWeaponAbstract> Weapons { get; init; } = [];
     public EnemyShield? Shield { get; init; }
-
-    /// <summary>How deep the bob goes.</summary>
-    public required float TranslateFactor { get; init; }
-
-    /// <summary>The seconds spent at each end of the bob.</summary>
-    public required float TranslateInterval { get; init; }
-
-    public void StartTranslating()
-    {
-        if (_translationSequence is not null)
-        {
-            return;
-        }
-
-        _translationSequence = Owner.StartSequence()
-            .Call(() => Owner.LocalPosition = _nativePosition - (Vector2.UnitY * TranslateFactor))
-            .Wait(TranslateInterval)
-            .Call(ResetToDefaults)
-            .Wait(TranslateInterval);
-        _translationSequence.Forever();
-    }
-
-    public void StopTranslating()
-    {
-        if (_translationSequence is not null)
-        {
-            _translationSequence.Kill();
-            _translationSequence = null;
-            ResetToDefaults();
-        }
-    }
-
-    public void ResetToDefaults() => Owner.LocalPosition = _nativePosition;
-
-    protected override void OnCreated() => _nativePosition = Owner.LocalPosition;
 }

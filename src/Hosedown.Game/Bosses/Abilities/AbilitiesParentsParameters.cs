@@ -1,0 +1,15 @@
+namespace Hosedown.Game.Bosses.Abilities;
+
+/// <summary>Whom a boss fights, and under which objects its hazards and its death effect go.</summary>
+public sealed class AbilitiesParentsParameters(SceneObject abilitiesParent, SceneObject sceneParent)
+{
+    public SceneObject AbilitiesParent => abilitiesParent;
+    public SceneObject SceneParent => sceneParent;
+
+    /// <summary>Null before the fight and after the player's death.</summary>
+    public SceneObject? PlayerTransform
+    {
+        get => field is { IsAlive: true } ? field : null;
+        set;
+    }
+}

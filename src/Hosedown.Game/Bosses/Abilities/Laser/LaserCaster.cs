@@ -1,0 +1,62 @@
+using Hosedown.Game.Shell.Audio;
+
+namespace Hosedown.Game.Bosses.Abilities.Laser;
+
+public enum LaserSliceType
+{
+    UPPER = 0,
+    LOWER = 1,
+}
+
+/// <summary>One laser cast: charges, fires to one side of the player, sweeps across him and shuts down.</summary>
+public sealed class LaserCaster : Component
+{
+    private const float ChargeSeconds = 1f;
+    private const float HumRiseSeconds = 0.5f;
+    private const float PauseBeforeSliceSeconds = 0.25f;
+    private const float SliceSeconds = 0.66f;
+    private const float HumFallSeconds = 0.25f;
+
+    public event Action? ExecutionComplete;
+
+    /// <summary>Fires along this object's x axis.</summary>
+    public required SimpleLaser Laser { get; init; }
+
+    public required ParticleEmitter LaserEffect { get; init; }
+    public required AudioSource LaserLoop { get; init; }
+
+    /// <summary>A wedge as wide as it is long, which shows during the charge what the sweep will cover.</summary>
+    public required SpriteRenderer SweepWarning { get; init; }
+
+    public void Activate(LaserParameters laserParameters, SceneObject targetTransform)
+    {
+        Laser.SetupWidth(laserParameters.LaserWidth).SetupDamage(laserParameters.Damage);
+
+        var range = laserParameters.RotarionDispersionRange;
+        var sweep = (LaserSliceType)App.Random.Range(0, 2) == LaserSliceType.UPPER ? range : -range;
+        var towardsPlayer = (targetTransform.Position - Position).ToAngle();
+        Owner.Angle = towardsPlayer - (sweep / 2f);
+        SweepWarning.Owner.Angle = towardsPlayer;
+        SweepWarning.Owner.LocalScale = new Vector2(1f, 2f * MathF.Tan(float.DegreesToRadians(range / 2f)));
+        ShowLaser(sweep).Forget();
+    }
+
+    private async Task ShowLaser(float sweep)
+    {
+        LaserEffect.Play();
+        _ = SweepWarning.FadeTo(1f, ChargeSeconds / 2f);
+        await Delay(ChargeSeconds);
+
+        SoundPlayer.Instance.PlaySoundByType(SoundType.LASER_SHOOT);
+        LaserLoop.Play();
+        _ = LaserLoop.FadeTo(1f, HumRiseSeconds);
+        await Laser.ContinuousShoot();
+        await SweepWarning.FadeTo(0f, PauseBeforeSliceSeconds);
+        await Owner.RotateBy(sweep, SliceSeconds);
+
+        _ = LaserLoop.FadeTo(0f, HumFallSeconds);
+        await Laser.StopShooting();
+        LaserLoop.Stop();
+        ExecutionComplete?.Invoke();
+    }
+}
