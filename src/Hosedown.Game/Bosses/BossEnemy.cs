@@ -4,6 +4,7 @@ using Hosedown.Game.Bosses.States;
 using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Hits;
 using Hosedown.Game.Combat.Projectiles;
+using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.World.Enemies;
 using Hosedown.Game.World.Spawning;
@@ -200,6 +201,7 @@ public abstract class BossEnemy : Component, ICoroutineRunner, ICollisionCatcher
         StopAllRoutines();
         SwitchState<BossDeathState>();
 
+        SoundPlayer.Instance.PlaySoundByType(SoundType.BOSS_SKILL_METEOR);
         App.Instantiate(Parts.DeathParticle, Payload.ParentParameters.SceneParent, Parts.ParticlePosition.Position).Activate();
         Owner.Destroy();
     }

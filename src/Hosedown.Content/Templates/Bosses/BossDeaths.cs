@@ -1,4 +1,4 @@
-using Hosedown.Content.Templates.Bosses.Hazards;
+using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Combat.Effects;
 using static Hosedown.Content.Templates.Bosses.BossArt;
 using static Hosedown.Content.Templates.Bosses.FireStyles;
@@ -56,5 +56,5 @@ internal static class BossDeaths
     private static ParticleStyle Piece(Sprite sprite, int count, float width) =>
         Debris("rubble", count, width) with { Sprite = sprite, Size = width, Lifetime = 1f, Spin = (-200f, 200f) };
 
-    private static ParticleEffect Death(params ParticleStyle[] styles) => BossShots.Passing("Boss death", [_steam, .. styles]);
+    private static ParticleEffect Death(params ParticleStyle[] styles) => HostileParts.OneOff("Boss death", [_steam, .. styles]);
 }

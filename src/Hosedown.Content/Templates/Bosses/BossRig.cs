@@ -1,4 +1,5 @@
 using Hosedown.Content.Templates.Bosses.Hazards;
+using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Bosses;
 using Hosedown.Game.Bosses.Abilities.Jerk;
 using Hosedown.Game.Bosses.Abilities.Rounded;
@@ -8,7 +9,6 @@ using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.World;
 using Hosedown.Game.World.Enemies.Presentation;
 using Hosedown.Game.World.Sorting;
-using Hosedown.Game.World.Targeting;
 using static Hosedown.Content.Templates.Bosses.FireStyles;
 
 namespace Hosedown.Content.Templates.Bosses;
@@ -121,12 +121,11 @@ internal sealed class BossRig
         var heart = Root.AddChild("Heart", new Vector2(0f, (hitBox.Y / 2f) - FeetBelowRoot));
         var body = Root.Add(new Body { Mass = Mass });
         Root.Add(new CircleCollider { Radius = BodyRadius, Layer = PhysicsLayers.EnemyBody });
-        var box = Root.Add(new BoxCollider { Size = hitBox, Offset = heart.LocalPosition, IsTrigger = true, Layer = PhysicsLayers.Enemy });
+        var box = Root.AddHitBox(hitBox, heart.LocalPosition);
         Root.Add(new SortableItem { Anchor = _feet, Renderers = _pictures });
 
-        var glow = _feet.AddPicture(Particle("glow"), SortingLayers.Ground);
-        (glow.Size, glow.Color) = (new Vector2(4.2f, 2.8f), Orange.WithAlpha(0.4f));
-        _feet.AddPicture(Sprite.Named("world/shadow"), SortingLayers.Ground, 2.3f);
+        _feet.AddFloorGlow(Vector2.Zero, Orange, width: 4f);
+        _feet.AddShadow(Vector2.Zero, scale: 2.3f);
         AddFire(_anchor.X, _anchor.Y - Sprite.PixelsPerUnit, Embers with { Rate = 9f, Area = new Vector2(2f) });
 
         return new BossParts
@@ -138,7 +137,7 @@ internal sealed class BossRig
                 BossAnimationComponent = Animation,
                 NavMeshAgent = Root.Add(new NavigationAgent { Speed = walkSpeed }),
             },
-            TargetMarker = Root.Add(new DefaultTarget { Box = box, Marker = null }),
+            TargetMarker = Root.AddTarget(box, _feet.LocalPosition, markerScale: 1.9f),
             DamageHitComponent = Root.Add(new DamageHitComponent
             {
                 HitableRenderers = _pictures,

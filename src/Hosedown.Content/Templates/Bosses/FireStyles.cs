@@ -1,12 +1,14 @@
+using Hosedown.Content.Templates.Enemies;
+
 namespace Hosedown.Content.Templates.Bosses;
 
 /// <summary>The particles that the bosses and their hazards are dressed with.</summary>
 internal static class FireStyles
 {
     public static Color Pale => Color.Hex(0xfff3a3);
-    public static Color Yellow => Color.Hex(0xffc233);
-    public static Color Orange => Color.Hex(0xff7a1a);
-    public static Color Red => Color.Hex(0xe3342b);
+    public static Color Yellow => FireEffects.Yellow;
+    public static Color Orange => FireEffects.Orange;
+    public static Color Red => FireEffects.Red;
     public static Color Soot => Color.Hex(0x553b4b);
 
     /// <summary>Tongues of flame that rise and cool.</summary>

@@ -25,13 +25,17 @@ public sealed class LootBuilder(EquipmentModelBuilder modelBuilder, EquipmentsVi
     {
         var itemLevel = withDispersion ? dropList.GetLevelWithDispersion(level) : dropList.GetLevelInRange();
         var type = dropList.RandomEquipmentType();
-        var rarity = WeightRandom.GetByWeight(dropList.EquipmentsRarities).RarityType;
+        return CreateEquipment(type, itemLevel, WeightRandom.GetByWeight(dropList.EquipmentsRarities).RarityType);
+    }
+
+    public ResourceItemViewData CreateEquipment(EquipmentType type, int level, RarityType rarity)
+    {
         var isWeapon = type.GetItemType().IsWeapon();
         var picture = isWeapon ? views.GetInGameSprite(type, rarity) : views.GetUISprite(type, rarity);
         return new ResourceItemViewData
         {
             DropType = LootItemType.Equipment,
-            EquipmentModel = modelBuilder.BuildModel(type, itemLevel, rarity),
+            EquipmentModel = modelBuilder.BuildModel(type, level, rarity),
             AnimatedSprites = picture is null ? [] : [picture],
             IconSize = isWeapon ? WeaponIconSize : OutfitIconSize,
         };

@@ -1,7 +1,7 @@
+using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Bosses.Abilities.Fireball;
 using Hosedown.Game.Bosses.Abilities.MachineGun;
 using Hosedown.Game.Bosses.Abilities.Rounded;
-using Hosedown.Game.Combat.Effects;
 using Hosedown.Game.World;
 using static Hosedown.Content.Templates.Bosses.BossArt;
 using static Hosedown.Content.Templates.Bosses.FireStyles;
@@ -45,7 +45,7 @@ internal static class BossShots
             Effect = shot.AddFire(Layer, Trail(0.7f, 60f), Smoke with { Rate = 20f }),
             BulletSpeed = 7f,
             SubItem = FireballShard,
-            ExposionParticle = () => Passing("Fireball burst", Explosion(0.8f)),
+            ExposionParticle = () => HostileParts.OneOff("Fireball burst", Explosion(0.8f)),
         });
     }
 
@@ -56,13 +56,6 @@ internal static class BossShots
         return shot.Add(new RoundedProjectile { Collider = AddTip(shot, 0.15f), Effect = shot.AddFire(Layer, Trail(0.22f, 10f)) });
     }
 
-    /// <summary>An effect that plays once and removes itself.</summary>
-    public static ParticleEffect Passing(string name, params ParticleStyle[] styles)
-    {
-        var effect = new SceneObject(name);
-        return effect.Add(new ParticleEffect { Particle = effect.AddFire(SortingLayers.VFX, styles) });
-    }
-
     private static ExplosionFireballSubItem FireballShard()
     {
         var shot = new SceneObject("Fireball shard");
@@ -71,7 +64,7 @@ internal static class BossShots
             Model = shot.AddPicture(Hazard("fireball"), Layer, 0.42f),
             Collider = AddTip(shot, 0.12f),
             Effect = shot.AddFire(Layer, Trail(0.22f, 30f)),
-            ExposionParticle = () => Passing("Shard burst", Flash(1f, 0.2f), Sparks with { Burst = 4 }),
+            ExposionParticle = () => HostileParts.OneOff("Shard burst", Flash(1f, 0.2f), Sparks with { Burst = 4 }),
         });
     }
 
