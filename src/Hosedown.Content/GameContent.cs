@@ -1,6 +1,7 @@
 using Hosedown.Content.Scenes;
 using Hosedown.Content.Screens.Dialogs;
 using Hosedown.Content.Screens.Equipment;
+using Hosedown.Content.Screens.Shop;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Bosses;
@@ -24,6 +25,8 @@ public static class GameContent
         CommonDialogs.Register(content);
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);
+        ShopContent.Register(content);
+        NotificationTestScene.Register(content);
         PoolSampleScene.Register(content);
     }
 }

@@ -1,6 +1,7 @@
 using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Screens.Hud;
 using Hosedown.Content.Screens.Menu;
+using Hosedown.Content.Screens.Shop;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Shell.Audio;
@@ -52,6 +53,14 @@ public static class MainMenuScene
         if (type == MainMenuType.EQUIPMENT_MENU)
         {
             EquipmentScreen.Build(page);
+        }
+        else if (type == MainMenuType.PREMIUM_STORE_MENU)
+        {
+            ShopScreen.Build(page);
+        }
+        else if (type == MainMenuType.START_MENU)
+        {
+            OfferScreens.AddButtonPlace(page);
         }
 
         return page;

@@ -1,5 +1,8 @@
 using Hosedown.Game.Services.Accounts;
 using Hosedown.Game.Services.Analytics;
+using Hosedown.Game.Services.Notifications;
+using Hosedown.Game.Services.Purchases.Store;
+using Hosedown.Game.Services.Revenue;
 using ZMK.Advertisement;
 
 namespace Hosedown.Game.Services;
@@ -8,7 +11,11 @@ namespace Hosedown.Game.Services;
 public interface IOutsideServices
 {
     IAppMetrica AppMetrica { get; }
+    IFirebaseAnalytics Firebase { get; }
+    IAppsFlyer AppsFlyer { get; }
     IAdNetwork AdNetwork { get; }
+    IStore Store { get; }
+    INotificationsManager? Notifications { get; }
     IGameServices GameServices { get; }
     ICloudStore Cloud { get; }
     IReviewManager Reviews { get; }

@@ -6,6 +6,7 @@ namespace Hosedown.LocalServices.Advertisements;
 public sealed class LocalAdNetwork(Application app) : IAdNetwork
 {
     private const float FetchSeconds = 1.5f;
+    private const double NominalRevenue = 0.01;
 
     private VideoCard? _card;
 
@@ -16,6 +17,9 @@ public sealed class LocalAdNetwork(Application app) : IAdNetwork
     public event Action? VideoRewarded;
     public event Action? VideoClosed;
     public event Action? VideoShowFailed;
+    public event Action<ImpressionData>? ImpressionReported;
+
+    public string PlatformName => "LocalAds";
 
     /// <summary>When off, no video ever becomes ready.</summary>
     public bool HasVideos { get; set; } = true;
@@ -55,8 +59,19 @@ public sealed class LocalAdNetwork(Application app) : IAdNetwork
         }
 
         _card = app.Instantiate(VideoCard.Create, app.Scenes.Persistent.Root);
-        _card.Started += () => VideoStarted?.Invoke();
+        _card.Started += OnStarted;
         _card.Finished += OnFinished;
+    }
+
+    private void OnStarted()
+    {
+        VideoStarted?.Invoke();
+        ImpressionReported?.Invoke(new ImpressionData("local", "rewarded_video")
+        {
+            Revenue = NominalRevenue,
+            InstanceName = "safety_tip",
+            Precision = "estimated",
+        });
     }
 
     private void OnFinished(bool wasWatched)

@@ -1,4 +1,5 @@
 using Hosedown.Game.Services.Accounts;
+using Hosedown.Game.Services.Purchases.Store;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Shell.Text;
 using ZMK.Dialog;
@@ -18,6 +19,7 @@ public sealed class SettingsDialog : PanelDialog
     private AudioController _audio = null!;
     private ISignalBusService _signals = null!;
     private GameServicesHandler _gameServices = null!;
+    private PurchaseHandler _purchases = null!;
     private bool _ownsPause;
 
     public required Slider MusicSlider { get; init; }
@@ -30,11 +32,13 @@ public sealed class SettingsDialog : PanelDialog
     public required Button SignOutButton { get; init; }
     public required Button RestorePurchasesButton { get; init; }
 
-    public void InjectDependencies(AudioController audio, ISignalBusService signals, GameServicesHandler gameServices)
+    public void InjectDependencies(
+        AudioController audio, ISignalBusService signals, GameServicesHandler gameServices, PurchaseHandler purchases)
     {
         _audio = audio;
         _signals = signals;
         _gameServices = gameServices;
+        _purchases = purchases;
     }
 
     public override void Show()
@@ -59,6 +63,7 @@ public sealed class SettingsDialog : PanelDialog
         PrevLanguage.Clicked += () => ChangeLanguage(+1);
         SignInButton.Clicked += () => _gameServices.Authenticate();
         SignOutButton.Clicked += _gameServices.Logout;
+        RestorePurchasesButton.Clicked += () => _purchases.TryRestorePurchase();
         _gameServices.OnAuthStatusChanged += UpdateSignButtons;
         base.Show();
     }

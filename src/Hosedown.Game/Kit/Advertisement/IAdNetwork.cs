@@ -18,7 +18,9 @@ public interface IAdNetwork
     event Action? VideoRewarded;
     event Action? VideoClosed;
     event Action? VideoShowFailed;
+    event Action<ImpressionData>? ImpressionReported;
 
+    string PlatformName { get; }
     bool IsVideoAvailable { get; }
 
     void SetConsent(bool accepted);

@@ -1,4 +1,7 @@
+using Hosedown.Game.Services.Purchases;
+using Hosedown.Game.Services.Revenue;
 using Hosedown.Game.Shell.Session;
+using ZMK.Advertisement;
 
 namespace Hosedown.Game.Services.Analytics;
 
@@ -9,6 +12,8 @@ public sealed class MetricsService : Component
 
     private GameStateService _gameState = null!;
     private IOutsideServices _outside = null!;
+    private InAppPurchaseService _purchases = null!;
+    private IAdvertisementService _advertisements = null!;
 
     /// <summary>The key of the analytics account; the desktop's client needs none.</summary>
     public string ApiKey { get; init; } = "";
@@ -16,10 +21,16 @@ public sealed class MetricsService : Component
     /// <summary>Has every event written to the log too.</summary>
     public bool IsDebug { get; init; }
 
-    public void InjectDependencies(GameStateService gameState, IOutsideServices outside)
+    /// <summary>Has revenue reported under test names.</summary>
+    public bool IsTestDevice { get; init; }
+
+    public void InjectDependencies(
+        GameStateService gameState, IOutsideServices outside, InAppPurchaseService purchases, IAdvertisementService advertisements)
     {
         _gameState = gameState;
         _outside = outside;
+        _purchases = purchases;
+        _advertisements = advertisements;
     }
 
     protected override void OnCreated()
@@ -32,5 +43,9 @@ public sealed class MetricsService : Component
             StatisticsSending = true,
         });
         MetricsSender.Instance.Initialize(_gameState, _outside.AppMetrica, IsDebug);
+        Own(new MetricsPurchaseReceiver(_purchases, MetricsSender.Instance));
+        Own(new MetricsAdvertisementReceiver(_advertisements, MetricsSender.Instance));
+        FirebaseAnalyticsSender.Instance.Initialize(_outside.Firebase, _purchases, IsTestDevice);
+        AppsFlyerAnalyticsSender.Instance.Initialize(_outside.AppsFlyer, _purchases, IsTestDevice);
     }
 }

@@ -1,23 +1,37 @@
+using Hosedown.Game.Dialogs.Vip;
+using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Shell.Collections;
 using R3;
 using ZMK.Data;
+using ZMK.Dialog;
 
 namespace Hosedown.Game.Services.Vip;
 
-/// <summary>Knows whether the VIP pass is running, counts it down and ends it.</summary>
+/// <summary>Knows whether the VIP pass is running, counts it down, ends it, and calls for its daily prize.</summary>
 public sealed class ContinuousVipService
 {
+    private const float PrizeDelaySeconds = 1f;
+
+    private static readonly IReadOnlyList<ResourceType> PotentialDrawingTypes =
+    [
+        ResourceType.DRAWING_PISTOL, ResourceType.DRAWING_AUTOMATIC_RIFLE, ResourceType.DRAWING_RIFLE,
+        ResourceType.DRAWING_SHOTGUN, ResourceType.DRAWING_GRENADE,
+    ];
+
     private readonly Application _app = Application.Current;
     private readonly IDataService _dataService;
+    private readonly IDialogService _dialogs;
     private IDisposable? _countdown;
     private float _second = 1f;
 
-    public ContinuousVipService(IDataService dataService)
+    public ContinuousVipService(IDataService dataService, IDialogService dialogs)
     {
         _dataService = dataService;
+        _dialogs = dialogs;
 
         // Steps stand still in the background, so the clock must say how much time went by.
         _app.Lifecycle.FocusChanged.Where(hasFocus => hasFocus).Subscribe(_ => ConfigureVip());
-        ConfigureVip();
+        Setup();
     }
 
     /// <summary>Raised when a pass begins where none was running.</summary>
@@ -38,11 +52,33 @@ public sealed class ContinuousVipService
         var now = _app.UtcNow.Ticks;
         var end = GetModel().VipFinishDurationTicks;
         GetModel().SetFinishDurationTicks(Math.Max(end, now) + (daysCount * TimeSpan.TicksPerDay));
-        ConfigureVip();
+        Setup();
         if (end < now)
         {
             VipStarted?.Invoke();
         }
+    }
+
+    private void Setup()
+    {
+        ConfigureVip();
+        CheckOnDailyRewards().Forget();
+    }
+
+    private async Task CheckOnDailyRewards()
+    {
+        var model = GetModel();
+        var now = _app.UtcNow.Ticks;
+        if (!IsVipActive() || now < model.NextGraduateTicks)
+        {
+            return;
+        }
+
+        // The schedule keeps its first anchor, so prizes of missed days are made up one at each later check.
+        model.SetNextGraduateTicks((model.NextGraduateTicks > 0 ? model.NextGraduateTicks : now) + TimeSpan.TicksPerDay);
+        model.SetWeaponResource(PotentialDrawingTypes.Random());
+        await _app.Scheduler.Delay(PrizeDelaySeconds);
+        _dialogs.CallDialog(typeof(DailyVipPrizesDialog));
     }
 
     private void ConfigureVip()

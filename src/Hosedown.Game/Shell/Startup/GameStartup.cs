@@ -1,5 +1,6 @@
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Analytics;
+using Hosedown.Game.Services.Revenue;
 using Hosedown.Game.Shell.Pooling;
 using Hosedown.Game.World;
 using ZMK.Core;
@@ -18,6 +19,7 @@ public static class GameStartup
         context.Add(new ServicesInstaller { Outside = outside });
         context.Add(new PoolsInstaller { GameObjectPool = context.AddChild("Pool").Add(new GameObjectPool { Objects = content.Pooled }) });
         context.Add(new MetricsService());
+        context.Add(new MetricsAdvertisementImpressionReceiver { Network = outside.AdNetwork });
         registerContent(content);
 
         app.Physics.Matrix = PhysicsLayers.CreateMatrix();

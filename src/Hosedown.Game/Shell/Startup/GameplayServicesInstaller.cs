@@ -12,6 +12,8 @@ using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Progression.Upgrades;
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Services.Offers;
+using Hosedown.Game.Services.Purchases;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
 using Hosedown.Game.UI.Badges;
@@ -92,5 +94,9 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<DropLootHandler>();
         builder.BindSingle<NavigationService>();
         builder.BindSingle<MonetizationModule>();
+        builder.BindSingle<InAppPurchaseService>();
+        builder.BindSingle<SpecialPurposeRewarded>();
+        builder.BindSingle<GameExtensionHandler>();
+        builder.BindSingle<MainMenuGameExtensions>();
     }
 }

@@ -6,6 +6,7 @@ using Hosedown.Game.Progression.Inventories;
 using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.Services.Offers;
 using Hosedown.Game.Services.Purchases;
 using Hosedown.Game.Services.Vip;
 using Hosedown.Game.Shell.Session;
@@ -30,6 +31,7 @@ public static class ProgressModels
         typeof(GameExtensionProgressModel),
         typeof(ActualEquipmentModel),
         typeof(CharacterProgressModel),
+        typeof(SpecialPurposeModel),
         typeof(ContinuousVipModel),
         typeof(GameStateModel),
         typeof(InAppPurchaseModel),

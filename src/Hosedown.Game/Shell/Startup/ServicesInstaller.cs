@@ -1,6 +1,7 @@
 using Autofac;
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Accounts;
+using Hosedown.Game.Services.Purchases.Store;
 
 namespace Hosedown.Game.Shell.Startup;
 
@@ -12,6 +13,7 @@ public sealed class ServicesInstaller : Component, IInstaller
     public void Install(ContainerBuilder builder)
     {
         builder.BindInstance(Outside);
+        builder.BindInstance(Owner.AddChild("Store").Add(new PurchaseHandler { Store = Outside.Store }));
         builder.BindInstance(Owner.AddChild("GameServices").Add(new GameServicesHandler { GameServices = Outside.GameServices }));
         builder.BindInstance(Owner.AddChild("Cloud").Add(new CloudServicesHandler { Store = Outside.Cloud }));
         builder.BindSingle<RateApplicationService>();

@@ -1,0 +1,33 @@
+using ZMK.Advertisement;
+
+namespace Hosedown.Game.Services.Analytics;
+
+/// <summary>Reports each rewarded video as it starts, earns its reward or is given up.</summary>
+public sealed class MetricsAdvertisementReceiver : IDisposable
+{
+    private const string Placement = "placement";
+
+    private readonly IAdvertisementService _advertisements;
+    private readonly MetricsSender _sender;
+
+    public MetricsAdvertisementReceiver(IAdvertisementService advertisements, MetricsSender sender)
+    {
+        (_advertisements, _sender) = (advertisements, sender);
+        advertisements.RewardedEventShow += OnShow;
+        advertisements.RewardedEventShown += OnShown;
+        advertisements.RewardedEventCancel += OnCancel;
+    }
+
+    public void Dispose()
+    {
+        _advertisements.RewardedEventShow -= OnShow;
+        _advertisements.RewardedEventShown -= OnShown;
+        _advertisements.RewardedEventCancel -= OnCancel;
+    }
+
+    private void OnShow(string place) => _sender.SendMetricsEvent("ad_reward_show", Placement, place);
+
+    private void OnShown(string place) => _sender.SendMetricsEvent("ad_reward_shown", Placement, place);
+
+    private void OnCancel(string place) => _sender.SendMetricsEvent("ad_reward_cancel", Placement, place);
+}
