@@ -7,6 +7,7 @@ using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Bosses;
 using Hosedown.Content.Tables.Progression;
 using Hosedown.Content.Templates.Enemies;
+using Hosedown.Content.Templates.Combat;
 using Hosedown.Game.Shell.Startup;
 
 namespace Hosedown.Content;
@@ -22,6 +23,7 @@ public static class GameContent
         SoundContent.Register(content);
         EnemyTemplates.Register(content);
         BossContent.Register(content);
+        CombatContent.Register(content);
         CommonDialogs.Register(content);
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);

@@ -1,4 +1,6 @@
 using Hosedown.Content.Tables.Progression;
+using Hosedown.Content.Templates.Combat;
+using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Weapons.Configs;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Shell.Startup;
@@ -68,11 +70,22 @@ public static class WeaponTable
         var lifeTime = ammo.IsThrowable ? ammo.LifeTime : Overshoot * basics.BaseRange / basics.BaseMovementSpeed;
         return new(picture, damage, Item(type) with
         {
+            WeaponProjectile = ShotOf(type),
             AmmoProperties = ammo with { LifeTime = lifeTime },
             BaseWeaponProperties = basics,
             ExpandedWeaponProperties = extras,
         });
     }
+
+    private static Template<BaseProjectile> ShotOf(EquipmentType type) => (type, type.GetItemType()) switch
+    {
+        (PROTOTYPE_RIFLE_3, _) => WaterShots.Ice,
+        (PROTOTYPE_SHOOTGUN_3, _) => WaterShots.Foam,
+        (_, ItemType.PISTOL) => WaterShots.Drop,
+        (_, ItemType.RIFLE) => WaterShots.Jet,
+        (_, ItemType.GRENADE) => WaterShots.Lobbed,
+        _ => WaterShots.Bead,
+    };
 
     private static BaseAmmoProperties Single(int rounds) => new() { BaseAmmoAmount = rounds };
 

@@ -26,7 +26,11 @@ public sealed class JoystickKeys : Component
 
     public required Joystick Joystick { get; init; }
 
-    protected override void OnFrame() => _isFlickWanted |= App.Time.Scale > 0f && (App.Input.WasPressed(Key.Space) || App.Input.WasPressed(Key.Shift));
+    /// <summary>Off where Space has another use, which leaves Shift to flick.</summary>
+    public bool SpaceFlicks { get; set; } = true;
+
+    protected override void OnFrame() =>
+        _isFlickWanted |= App.Time.Scale > 0f && ((SpaceFlicks && App.Input.WasPressed(Key.Space)) || App.Input.WasPressed(Key.Shift));
 
     // The stick is read once a step, so every phase lasts at least one.
     protected override void OnStep()
