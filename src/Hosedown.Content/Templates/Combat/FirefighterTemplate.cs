@@ -1,4 +1,5 @@
 using Hosedown.Content.Screens.Widgets;
+using Hosedown.Content.Templates.Props;
 using Hosedown.Game.Combat.Aiming;
 using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Players;

@@ -1,3 +1,5 @@
+using Hosedown.Content.Screens.Hud;
+using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Combat.Weapons.Loading;

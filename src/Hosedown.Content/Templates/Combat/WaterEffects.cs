@@ -1,4 +1,5 @@
 using Hosedown.Content.Screens.Widgets;
+using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Combat.Effects;
 using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Projectiles;
@@ -80,14 +81,14 @@ public static class WaterEffects
         Splash with { Sprite = Art("scorch"), EndSize = 1.6f },
         Droplets with { Sprite = Art("ember"), Gravity = new(0f, 3f) });
 
-    public static ParticleEffect Explosion() => OneShot("Water burst", Burst);
+    public static ParticleEffect Explosion() => HostileParts.OneOff("Water burst", Burst);
 
-    public static ParticleEffect SidewaysRollSmoke() => OneShot("Roll smoke", Steam with { Direction = (130f, 200f) });
+    public static ParticleEffect SidewaysRollSmoke() => HostileParts.OneOff("Roll smoke", Steam with { Direction = (130f, 200f) });
 
-    public static ParticleEffect UpwardRollSmoke() => OneShot("Roll smoke", Steam with { Direction = (220f, 320f) });
+    public static ParticleEffect UpwardRollSmoke() => HostileParts.OneOff("Roll smoke", Steam with { Direction = (220f, 320f) });
 
     /// <summary>The firefighter goes up in steam, and his helmet is thrown clear.</summary>
-    public static ParticleEffect Death() => OneShot("Death",
+    public static ParticleEffect Death() => HostileParts.OneOff("Death",
     [
         .. Burst,
         new()
@@ -150,12 +151,6 @@ public static class WaterEffects
             EndColor = UiColors.Foam.WithAlpha(0f),
             AnimationSpeed = 0.8f,
         });
-    }
-
-    private static ParticleEffect OneShot(string name, params ParticleStyle[] styles)
-    {
-        var root = new SceneObject(name);
-        return root.Add(new ParticleEffect { Particle = root.AddEmitter(styles) });
     }
 
     private static ProjectileInteractionEffect Splitting(string id, params ParticleStyle[] styles)
