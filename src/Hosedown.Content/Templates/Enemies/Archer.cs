@@ -28,7 +28,7 @@ public static class Archer
     public static BaseEnemy Create(bool isElite)
     {
         var rig = new EnemyRig(nameof(Archer), Look, isElite);
-        rig.AddWeapon(length: 0.6f, grip => grip.Add(new EnemyWeaponTypeBow
+        rig.AddWeapon(length: 0.6f, restAngle: 0f, addMotion: grip => grip.Add(new EnemyWeaponTypeBow
         {
             ArrowModel = rig.AddPart(grip, "arrow"),
             ArrowStartPosition = EnemyRig.Feet + (Vector2.UnitX * 0.1f),

@@ -46,7 +46,7 @@ public sealed class EnemyRig
         Facing = _figure.AddChild("Facing");
 
         var animations = look.Animations(isElite);
-        var body = Facing.AddChild("Body", Feet).Add(new SpriteRenderer { Sprite = animations[0].AnimationSprites[0] });
+        var body = Facing.AddChild("Body", Feet).Add(new SpriteRenderer { Sprite = animations[0].AnimationSprites[0], Detail = _figure.LocalScale.X });
         _sprites.Add(body);
         _model = _root.Add(new EnemyModelComponent { ModelSpriteRenderer = body, ScaleParent = Facing });
         _animation = _root.Add(new EnemyAnimationComponent { TargetImage = body, AnimationSetups = animations, Shadow = _figure.AddShadow(Feet) });
@@ -58,7 +58,7 @@ public sealed class EnemyRig
     /// <summary>A group of the drawing, placed as if the parent stood at the root.</summary>
     public SpriteRenderer AddPart(SceneObject parent, string group)
     {
-        var part = parent.AddChild(group, Feet).Add(new SpriteRenderer { Sprite = _drawing.Only(group) });
+        var part = parent.AddChild(group, Feet).Add(new SpriteRenderer { Sprite = _drawing.Only(group), Detail = _figure.LocalScale.X });
         _sprites.Add(part);
         return part;
     }

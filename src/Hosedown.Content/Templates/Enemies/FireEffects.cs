@@ -143,9 +143,9 @@ public static class FireEffects
         parent.AddChild("Glow", position).Add(new SpriteRenderer
         {
             Sprite = Glow,
-            Color = color.WithAlpha(0.4f),
+            Color = color.WithAlpha(0.5f),
             Size = new(width, width * 0.7f),
             SortingLayer = SortingLayers.Ground,
-            Additive = true,
+            SortingOrder = -1,
         });
 }

@@ -1,6 +1,5 @@
 using Hosedown.Game.Shell.States;
 using Hosedown.Game.World.Enemies.Presentation;
-using Hosedown.Game.World.Targeting;
 using R3;
 
 namespace Hosedown.Game.World.Enemies.States;
@@ -8,7 +7,9 @@ namespace Hosedown.Game.World.Enemies.States;
 /// <summary>One state of an enemy. The routine and the tick that it starts end when it is left.</summary>
 public abstract class EnemyBehaviorState(EnemyPayload payload) : IState
 {
-    private readonly RaycastValidator _raycastValidator = new();
+    /// <summary>Half the width that a line of fire needs. A bare line of sight would halt a shooter where its shots clip a corner.</summary>
+    private const float FireLaneRadius = 0.24f;
+
     private Routine? _behaviourCoroutine;
     private IDisposable? _tick;
 
@@ -59,8 +60,8 @@ public abstract class EnemyBehaviorState(EnemyPayload payload) : IState
 
     protected bool IsTargetInSightWithin(float range) =>
         payload.TargetTransform is { } target
-        && Body.Position.DistanceTo(target.Position) <= range
-        && _raycastValidator.Validate(Body.Position, target.Position);
+        && Body.Position.DistanceTo(target.Position) is var distance && distance <= range
+        && App.Physics.CircleCast(Body.Position, FireLaneRadius, target.Position - Body.Position, distance, PhysicsLayers.Walls) is null;
 
     protected void AimWeapons()
     {
