@@ -1,4 +1,5 @@
 using Hosedown.Content.Scenes;
+using Hosedown.Content.Screens.Chests;
 using Hosedown.Content.Screens.Dialogs;
 using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Screens.Shop;
@@ -25,6 +26,7 @@ public static class GameContent
         BossContent.Register(content);
         CombatContent.Register(content);
         CommonDialogs.Register(content);
+        ChestSlots.Register(content);
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);
         ShopContent.Register(content);

@@ -1,3 +1,4 @@
+using Hosedown.Content.Screens.Chests;
 using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Screens.Hud;
 using Hosedown.Content.Screens.Menu;
@@ -60,6 +61,7 @@ public static class MainMenuScene
         }
         else if (type == MainMenuType.START_MENU)
         {
+            ChestSlots.Add(page).At(Anchors.Bottom, 0f, 232f);
             OfferScreens.AddButtonPlace(page);
         }
 

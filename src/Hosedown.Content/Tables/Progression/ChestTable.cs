@@ -1,5 +1,7 @@
+using Hosedown.Game.Dialogs.Chests;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.UI.Cards;
 using static Hosedown.Game.Progression.Resources.ResourceType;
 
 namespace Hosedown.Content.Tables.Progression;
@@ -11,6 +13,20 @@ public static class ChestTable
     private const float GrowthPerLevel = 0.12f;
 
     public static RewardedChestConfig Build() => new() { Setups = [Basic(), Red(), Golden()] };
+
+    /// <summary>A brisker roulette than the default, which would take a quarter of a minute.</summary>
+    public static RewardedResourceCasinoConfig Roulette() => new(
+    [
+        new(ChestRewardedResourceView.MenuType.MONEY, 35),
+        new(ChestRewardedResourceView.MenuType.DRAWING, 30),
+        new(ChestRewardedResourceView.MenuType.TOKEN, 25),
+        new(ChestRewardedResourceView.MenuType.EQUIPMENT, 10),
+    ])
+    {
+        MaxSlowPeriod = 0.42f,
+        LoopsCount = 2,
+        BaseSlowAmplifyFactor = 0.25f,
+    };
 
     private static RewardedChestSetup Basic() => Chest(RewardedChestType.BASIC, "ui/chest-basic", minutes: 3, crystals: 4,
     [
@@ -63,7 +79,13 @@ public static class ChestTable
         };
 
     private static RewardedChestPotentialResource Drawings(ResourceDrawingTypes family, int min, int max, int stacks) =>
-        Amount(DRAWINGS, min, max) with { ResourceDrawingTypes = family, SupportSplitting = stacks > 1, SplittingMaxCount = stacks };
+        Amount(DRAWINGS, min, max) with
+        {
+            ResourceDrawingTypes = family,
+            SupportSplitting = stacks > 1,
+            SplittingMaxCount = stacks,
+            Look = family == ResourceDrawingTypes.OUTFIT_DRAWINGS ? ResourceTable.OutfitDrawings : null,
+        };
 
     private static RewardedChestPotentialResource Amount(ResourceType type, int min, int max) => new()
     {

@@ -11,6 +11,7 @@ public static class ProgressionTables
         content.AddTable(CharacterTable.Build());
         content.AddTable(CharacteristicTable.Build());
         content.AddTable(ChestTable.Build());
+        content.AddTable(ChestTable.Roulette());
         content.AddTable(ItemPictureTable.Items());
         content.AddTable(ItemPictureTable.RarityFrames());
         content.AddTable(RarityTable.Weights());

@@ -7,6 +7,9 @@ public static class ResourceTable
 {
     private const int CoinFrames = 4;
 
+    public static ResourceSetup OutfitDrawings =>
+        Resource(ResourceType.DRAWINGS, "ui/resources/drawing-armor") with { ResourceNameKey = "RESOURCE_OUTFIT_DRAWINGS" };
+
     public static ResourcesConfig Build() => new()
     {
         Setups =
@@ -25,6 +28,11 @@ public static class ResourceTable
             Resource(ResourceType.DRAWING_BODY_ARMOR, "ui/resources/drawing-armor"),
             Resource(ResourceType.DRAWING_GLOVES, "ui/resources/drawing-gloves"),
             Resource(ResourceType.DRAWING_BOOTS, "ui/resources/drawing-boots"),
+            Resource(ResourceType.COMMON_WEAPON, "ui/resources/weapon-common"),
+            Resource(ResourceType.UNCOMMON_WEAPON, "ui/resources/weapon-uncommon"),
+            Resource(ResourceType.RARE_WEAPON, "ui/resources/weapon-rare"),
+            Resource(ResourceType.MYSTICAL_WEAPON, "ui/resources/weapon-mystical"),
+            Resource(ResourceType.LEGENDARY_WEAPON, "ui/resources/weapon-legendary"),
         ],
     };
 

@@ -1,12 +1,16 @@
+using Hosedown.Game.Combat.Weapons;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Inventories;
 using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.UI.Tutorial;
 
 namespace Hosedown.Game.Progression.Chests;
 
 /// <summary>Rolls what a chest holds, and credits it.</summary>
 public sealed class ChestRewardService(
     RewardedChestConfig config,
+    RewardedChestsService slots,
+    TutorialProgressService tutorial,
     ResourceService wallet,
     InventoryService inventory,
     EquipmentService equipment,
@@ -21,6 +25,20 @@ public sealed class ChestRewardService(
     private const int TutorialTokens = 15;
 
     private static RandomSource Random => Application.Current.Random;
+
+    /// <summary>Turns a chest into its rewards, and empties its slot if it has one.</summary>
+    public List<ChestRewardParameter> TakeOut(RewardedChestType chestType, int chestLevel, RewardedChestPlaceType place)
+    {
+        var rewards = tutorial.IsFinished(TUTOR_NAME_ID.CHEST_REGION_CHEST_TAKEN)
+            ? BuildRewardsByChestType(chestType, chestLevel)
+            : BuildTutorialRewards();
+        if (place != RewardedChestPlaceType.NONE)
+        {
+            slots.RemoveRewardedChest(place);
+        }
+
+        return rewards;
+    }
 
     public List<ChestRewardParameter> BuildRewardsByChestType(RewardedChestType chestType, int chestLevel) =>
         [.. config.Get(chestType).PotentialResources.SelectMany(resource => Roll(resource, chestLevel))];

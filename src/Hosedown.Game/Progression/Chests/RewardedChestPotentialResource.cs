@@ -10,6 +10,9 @@ public sealed record RewardedChestPotentialResource
     /// <summary>The family that <see cref="ResourceType.DRAWINGS"/> are drawn from.</summary>
     public ResourceDrawingTypes ResourceDrawingTypes { get; init; }
 
+    /// <summary>The name and picture to list it with, if not those of its resource type.</summary>
+    public ResourceSetup? Look { get; init; }
+
     public required long MinCount { get; init; }
     public required long MaxCount { get; init; }
     public float MinScalingFactor { get; init; }

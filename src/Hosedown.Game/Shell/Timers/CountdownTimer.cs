@@ -58,6 +58,9 @@ public sealed class CountdownTimer : Component
         OnFrame();
     }
 
+    /// <summary>Counts from now to a moment in UTC ticks; one that has passed finishes at once.</summary>
+    public void CountDownTo(long finishTicks) => StartCountdown(App.UtcNow.Ticks, finishTicks - App.UtcNow.Ticks);
+
     public void StopCountdown() => _stopped = true;
 
     public void ChangeTime(long changeTime)

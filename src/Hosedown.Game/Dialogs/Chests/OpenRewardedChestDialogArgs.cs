@@ -1,0 +1,18 @@
+using Hosedown.Game.Progression.Chests;
+using ZMK.Dialog;
+
+namespace Hosedown.Game.Dialogs.Chests;
+
+/// <summary>The chest to open.</summary>
+public sealed class OpenRewardedChestDialogArgs : DialogArgs
+{
+    public required RewardedChestSetup ChestSetup { get; init; }
+
+    /// <summary>Only its level is read.</summary>
+    public required RewardedChestsPlaceData ChestPlaceData { get; init; }
+
+    public required ChestOpenType ChestOpenType { get; init; }
+
+    /// <summary>The slot that it is in, if any. The dialog empties it only once it holds the rewards, so none can be lost between.</summary>
+    public RewardedChestPlaceType Place { get; init; }
+}
