@@ -7,8 +7,8 @@ using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Bosses;
 using Hosedown.Content.Tables.Progression;
-using Hosedown.Content.Templates.Enemies;
 using Hosedown.Content.Templates.Combat;
+using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Shell.Startup;
 
 namespace Hosedown.Content;
@@ -19,6 +19,7 @@ public static class GameContent
     public static void Register(ContentRegistry content)
     {
         KitConfiguration.Register(content);
+        LauncherScene.Register(content);
         ProgressionTables.Register(content);
         WeaponTable.Register(content);
         SoundContent.Register(content);

@@ -4,6 +4,7 @@ using Hosedown.Content.Screens.Hud;
 using Hosedown.Content.Screens.Menu;
 using Hosedown.Content.Screens.Shop;
 using Hosedown.Content.Screens.Widgets;
+using Hosedown.Content.Sounds;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Shell.Scenes;
@@ -29,6 +30,13 @@ public static class MainMenuScene
     private static void Build(SceneObject scene)
     {
         scene.Add(new SceneItem { SceneType = SceneType.MAIN_MENU });
+        scene.Add(new BackgroundMusicSetuper
+        {
+            SceneAudioSource = scene.Add(new AudioSource { Group = nameof(MixerGroup.Music) }),
+            Tune = GameMusic.Menu,
+            DefaultSceneMusicVolume = 0.8f,
+        });
+
         var canvas = scene.AddSceneCanvas();
         canvas.AddImage("ui/backdrop").Stretched();
         var strip = canvas.AddBox("Pages");

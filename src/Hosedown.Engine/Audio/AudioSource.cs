@@ -5,6 +5,7 @@ public sealed class AudioSource : Component
 {
     private long _playback;
     private float _secondsLeft;
+    private AudioClip? _nextLoop;
 
     public AudioClip? Clip { get; set; }
 
@@ -39,8 +40,18 @@ public sealed class AudioSource : Component
         audio.ReportPlayed(this);
     }
 
+    /// <summary>Plays a tune's intro and then its loop, which follows on time also while the game is paused.</summary>
+    public void Play(Tune tune)
+    {
+        App.Audio.Preload(tune.Loop);
+        (Clip, Loops) = (tune.Intro, false);
+        Play();
+        _nextLoop = tune.Loop;
+    }
+
     public void Stop()
     {
+        _nextLoop = null;
         App.Audio.Output?.Stop(_playback);
         _secondsLeft = 0f;
     }
@@ -57,7 +68,15 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    protected override void OnFrame() => _secondsLeft = MathF.Max(0f, _secondsLeft - (App.Time.UnscaledDelta * Pitch));
+    protected override void OnFrame()
+    {
+        _secondsLeft = MathF.Max(0f, _secondsLeft - (App.Time.UnscaledDelta * Pitch));
+        if (!IsPlaying && _nextLoop is not null)
+        {
+            (Clip, Loops, _nextLoop) = (_nextLoop, true, null);
+            Play();
+        }
+    }
 
     private void Adjust(ref float setting, float value)
     {

@@ -6,7 +6,7 @@ public sealed class AudioSystem
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly List<AudioClip> _preloaded = [];
+    private readonly HashSet<AudioClip> _preloaded = [];
 
     public AudioMixer Mixer { get; } = new();
 
@@ -22,7 +22,7 @@ public sealed class AudioSystem
     public AudioOutput OpenOutput(string? cacheFolder)
     {
         Output = new AudioOutput(this, new ClipLibrary(cacheFolder));
-        _preloaded.ForEach(clip => Output.Library.Request(clip));
+        Preload([.. _preloaded]);
         return Output;
     }
 

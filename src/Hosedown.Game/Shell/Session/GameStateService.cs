@@ -1,5 +1,6 @@
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Services.Revenue;
 using ZMK.Data;
 
 namespace Hosedown.Game.Shell.Session;
@@ -10,6 +11,8 @@ public sealed class GameStateService(
 {
     private const int StartingMoney = 500;
     private const int StartingCrystals = 50;
+    private const string FirstOpenEvent = "firest_open";
+    private const float FirstOpenDelay = 1f;
 
     private GameStateModel Model => dataService.Models.Resolve<GameStateModel>();
 
@@ -22,9 +25,23 @@ public sealed class GameStateService(
             return;
         }
 
-        equipment.SetWeaponModelByIndex(0, builder.BuildModel(EquipmentType.PROTOTYPE_PISTOL, level: 1, RarityType.COMMON));
-        wallet.SetResourceAmount(ResourceType.MONEY, StartingMoney);
-        wallet.SetResourceAmount(ResourceType.CRYSTALS, StartingCrystals);
+        // Only the record of the first session may have been lost, so nothing that the player owns is overwritten.
+        if (equipment.EquippedWeaponsCount() == 0)
+        {
+            equipment.SetWeaponModelByIndex(0, builder.BuildModel(EquipmentType.PROTOTYPE_PISTOL, level: 1, RarityType.COMMON));
+        }
+
+        RaiseTo(ResourceType.MONEY, StartingMoney);
+        RaiseTo(ResourceType.CRYSTALS, StartingCrystals);
         Model.RegisterFirstSession();
     }
+
+    /// <summary>Tells the attribution service of a new player; called once that player has consented.</summary>
+    public async Task ReportFirstOpen()
+    {
+        await Application.Current.Scheduler.Delay(FirstOpenDelay);
+        AppsFlyerAnalyticsSender.Instance.SendAppsFlyerMetricsEvent(FirstOpenEvent, new Dictionary<string, string>());
+    }
+
+    private void RaiseTo(ResourceType type, long amount) => wallet.SetResourceAmount(type, Math.Max(amount, wallet.GetResourceAmount(type)));
 }
