@@ -1,0 +1,72 @@
+using Hosedown.Game.Progression.Levels.Building;
+using Hosedown.Game.Shell.Visuals;
+using Hosedown.Game.World;
+
+namespace Hosedown.Content.Missions.Building;
+
+/// <summary>Joins text-map rooms into a level, from the bottom up: passages between them, and an elevator at the top.</summary>
+public static class LevelBuilder
+{
+    /// <summary>A passage runs through the walls of two rooms and the gap between them.</summary>
+    private const int PassageLength = 3;
+
+    /// <summary>The camera sees the side walls, and far enough past the ends that the display covers no floor.</summary>
+    private static readonly Rect CameraMargin = new(new(-0.5f, -2.6f), new(0.5f, 3.4f));
+
+    /// <param name="location">The look.</param>
+    /// <param name="roomNames">The starting room, then the rooms to fight in.</param>
+    /// <param name="centersLastRoom">Puts the middle of the last room on the origin, as an arena needs.</param>
+    public static BuiltLevel Build(Location location, IReadOnlyList<string> roomNames, bool centersLastRoom = false)
+    {
+        var root = new SceneObject("Level");
+        var pieces = new List<BuildableObject>();
+        var rooms = new List<BuiltRoom>();
+        foreach (var map in roomNames.Select(RoomMap.Read))
+        {
+            if (rooms.Count > 0)
+            {
+                Append(pieces, root, LevelPieces.Passage(PassageLength));
+            }
+
+            rooms.Add(new BuiltRoom(map, Append(pieces, root, LevelPieces.Room(map, isStart: rooms.Count == 0)).Owner));
+        }
+
+        Append(pieces, root, LevelPieces.ElevatorShaft());
+        var shift = centersLastRoom ? -rooms[^1].Floor.Center : Vector2.Zero;
+        foreach (var piece in pieces)
+        {
+            piece.Position += shift;
+            piece.BuildFloor(location.Floor);
+        }
+
+        var floors = pieces.SelectMany(piece => piece.FloorGenerators).ToList();
+        LevelTiles.Lay(root, location, new LevelGrid(floors, rooms));
+        rooms.ForEach(room => RoomProps.Place(root, location, room));
+        var (elevator, exit) = LevelDoors.Hang(root, rooms);
+        return new BuiltLevel(root, AddSurfaceAndFrame(root, floors, rooms[0]), rooms, elevator, exit);
+    }
+
+    private static BuildableObject Append(List<BuildableObject> pieces, SceneObject root, BuildableObject piece)
+    {
+        root.Attach(piece);
+        if (pieces is [.., var last])
+        {
+            piece.FastenTo(last, DirectionType.UP);
+        }
+
+        pieces.Add(piece);
+        return piece;
+    }
+
+    private static NavigationSurface AddSurfaceAndFrame(SceneObject root, List<TiledFloorGenerator> floors, BuiltRoom start)
+    {
+        var areas = floors.ConvertAll(floor => new Rect(floor.Position, floor.Position + new Vector2(floor.FloorWidth, floor.FloorHeight)));
+        var whole = areas.Aggregate((all, next) => all.Union(next));
+        root.Add(new LevelFrame
+        {
+            PlayerStart = start.Marks(Legend.PlayerStart).Single(),
+            CameraConfines = new Rect(whole.Min + CameraMargin.Min, whole.Max + CameraMargin.Max),
+        });
+        return root.Add(new NavigationSurface { Floor = areas.ConvertAll(Solids.Raised), Obstacles = PhysicsLayers.Scenery });
+    }
+}

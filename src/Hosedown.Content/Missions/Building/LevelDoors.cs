@@ -1,0 +1,98 @@
+using Hosedown.Game.Progression.Levels.Stages;
+using Hosedown.Game.Shell.Triggers;
+using Hosedown.Game.World;
+using Hosedown.Game.World.Scenery;
+
+namespace Hosedown.Content.Missions.Building;
+
+/// <summary>Gives each room its doors, its entry trigger and its fog, and the last one the elevator.</summary>
+internal static class LevelDoors
+{
+    private const float DoorThickness = 0.3f;
+
+    /// <summary>How far into a room its trigger begins, so that the gate closes well behind the player.</summary>
+    private const float TriggerInset = 1.1f;
+
+    private const float FogOverhang = 0.9f;
+
+    public static (StageElevator Elevator, StageTrigger Exit) Hang(SceneObject root, List<BuiltRoom> rooms)
+    {
+        foreach (var room in rooms.Skip(1))
+        {
+            room.Entry = AddDoor(root, "gate", room.Floor.Min + room.Map.Entry!.Value - new Vector2(0f, 0.6f), isOpen: true);
+            room.Trigger = AddTrigger(root, new Rect(room.Floor.Min + new Vector2(0f, TriggerInset), room.Floor.Max));
+            AddFog(root, room);
+        }
+
+        foreach (var room in rooms.SkipLast(1))
+        {
+            room.Exit = AddDoor(root, "door", ExitOf(room), isOpen: room == rooms[0]);
+        }
+
+        var cabin = ExitOf(rooms[^1]);
+        var elevator = AddElevator(root, cabin);
+        rooms[^1].Exit = elevator;
+        return (elevator, AddTrigger(root, Rect.Around(cabin + new Vector2(0f, 1.2f), new Vector2(RoomMap.DoorwayWidth, 0.3f))));
+    }
+
+    private static Vector2 ExitOf(BuiltRoom room) => room.Floor.Min + room.Map.Exit!.Value;
+
+    private static StageDoor AddDoor(SceneObject root, string kind, Vector2 foot, bool isOpen)
+    {
+        var sprite = Sprite.Named($"world/doors/{kind}");
+        var door = root.AddChild(kind, foot);
+        var (open, locked) = kind == "door"
+            ? (sprite.Only("rolled-up", "frame", "green-lamp"), sprite.Without("planks", "rolled-up", "green-lamp"))
+            : (sprite.Only("frame", "green-lamp"), sprite.Only("left-shut", "right-shut", "frame", "red-lamp"));
+        if (kind == "gate")
+        {
+            door.AddFlat(sprite.Only("track"), Vector2.Zero, FloorOrder.WallShade);
+        }
+
+        return door.Add(new StageDoor
+        {
+            IsOpenOnBegin = isOpen,
+            Obstacle = AddBarrier(root, foot),
+            OpenView = door.AddStanding(open).Owner,
+            LockedView = door.AddStanding(locked).Owner,
+        });
+    }
+
+    private static StageElevator AddElevator(SceneObject root, Vector2 foot)
+    {
+        var sprite = Sprite.Named("world/doors/elevator");
+        var elevator = root.AddChild("Elevator", foot);
+        elevator.AddFlat(sprite.Only("cabin"), Vector2.Zero, FloorOrder.WallFittings + 1);
+        var transit = new StageElevator
+        {
+            Obstacle = AddBarrier(root, foot),
+            Light = elevator.AddFlat(sprite.Only("light"), Vector2.Zero, FloorOrder.WallFittings + 2),
+            LeftDoor = elevator.AddStanding(sprite.Only("left-half")),
+            RightDoor = elevator.AddStanding(sprite.Only("right-half")),
+        };
+        elevator.AddStanding(sprite.Only("header")).SortingLayer = SortingLayers.Projectiles;
+        return elevator.Add(transit);
+    }
+
+    private static BoxCollider AddBarrier(SceneObject root, Vector2 foot) =>
+        Solids.AddBox(root, Rect.At(foot.X - (RoomMap.DoorwayWidth / 2f), foot.Y, RoomMap.DoorwayWidth, DoorThickness), PhysicsLayers.Door);
+
+    private static StageTrigger AddTrigger(SceneObject root, Rect area)
+    {
+        var trigger = root.AddChild(new SceneObject("Trigger") { LocalPosition = area.Center, Layer = PhysicsLayers.PlayerSensor });
+        trigger.Add(new BoxCollider { Size = area.Size, IsTrigger = true });
+        return trigger.Add(new StageTrigger());
+    }
+
+    private static void AddFog(SceneObject root, BuiltRoom room)
+    {
+        var area = room.Floor.Inflated(FogOverhang).Moved(new Vector2(0f, 1.3f));
+        var fog = root.AddChild("Fog", area.Center).Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Named("world/locations/fog"),
+            Size = area.Size,
+            SortingLayer = SortingLayers.Fog,
+        });
+        fog.Owner.Add(new LocationFog { Trigger = room.Trigger!, Fog = fog, Duration = 0.6f });
+    }
+}

@@ -1,0 +1,7 @@
+using ZMK.SignalBus;
+
+namespace Hosedown.Game.Progression.Levels;
+
+/// <summary>The player has walked into the level's exit.</summary>
+[Signal]
+public sealed record PlayerReachStageEnd;
