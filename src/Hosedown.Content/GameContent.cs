@@ -1,3 +1,4 @@
+using Hosedown.Content.Missions;
 using Hosedown.Content.Scenes;
 using Hosedown.Content.Screens.Chests;
 using Hosedown.Content.Screens.Dialogs;
@@ -30,6 +31,8 @@ public static class GameContent
         ChestSlots.Register(content);
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);
+        LevelScene.Register(content);
+        MissionTable.Register(content);
         ShopContent.Register(content);
         NotificationTestScene.Register(content);
         PoolSampleScene.Register(content);

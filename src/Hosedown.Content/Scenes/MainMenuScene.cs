@@ -59,18 +59,19 @@ public static class MainMenuScene
     {
         var page = strip.AddGroup(type.ToString());
         page.Rect.AnchoredPosition = new Vector2(place * Canvas.DesignSize.X, 0f);
-        if (type == MainMenuType.EQUIPMENT_MENU)
+        switch (type)
         {
-            EquipmentScreen.Build(page);
-        }
-        else if (type == MainMenuType.PREMIUM_STORE_MENU)
-        {
-            ShopScreen.Build(page);
-        }
-        else if (type == MainMenuType.START_MENU)
-        {
-            ChestSlots.Add(page).At(Anchors.Bottom, 0f, 232f);
-            OfferScreens.AddButtonPlace(page);
+            case MainMenuType.START_MENU:
+                MapPage.Build(page);
+                ChestSlots.Add(page).At(0f, -408f);
+                OfferScreens.AddButtonPlace(page);
+                break;
+            case MainMenuType.PREMIUM_STORE_MENU:
+                ShopScreen.Build(page);
+                break;
+            case MainMenuType.EQUIPMENT_MENU:
+                EquipmentScreen.Build(page);
+                break;
         }
 
         return page;

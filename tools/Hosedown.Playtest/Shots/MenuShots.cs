@@ -15,7 +15,7 @@ internal sealed class MenuShots : IScenarioSet
         new("menu", SceneNames.MainMenu, studio =>
         {
             var driver = studio.Driver;
-            driver.SkipTutorial();
+            driver.ReachMission(3);
             driver.Wait(1f);
             studio.Shoot("map");
 

@@ -1,4 +1,6 @@
+using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.Shell.Session;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Playtest.Driving;
 
@@ -22,5 +24,17 @@ internal static class Progress
             GameExtensionType.EQUIPMENT_INFORMATION,
         ];
         Array.ForEach(unlocked, driver.Resolve<GameExtensionService>().OpenGameExtension);
+    }
+
+    /// <summary>Wins everything before a mission, and hands the player the starting pistol.</summary>
+    public static void ReachMission(this Driver driver, int number)
+    {
+        driver.SkipTutorial();
+        driver.Resolve<GameStateService>().Initialize();
+        var missions = driver.Resolve<MissionProgressService>();
+        while ((int)missions.GetCurrentMissionType() < number)
+        {
+            missions.CompleteCurrentMission();
+        }
     }
 }

@@ -1,3 +1,7 @@
+using Hosedown.Game.World.Hydrants;
+using Hosedown.Game.World.Turrets;
+using Hosedown.Game.World.Wormholes;
+
 namespace Hosedown.Content.Missions.Building;
 
 /// <summary>What the signs of a room's text map stand for. Each is one world unit.</summary>

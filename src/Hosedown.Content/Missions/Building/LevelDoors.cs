@@ -1,6 +1,7 @@
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Shell.Triggers;
 using Hosedown.Game.World;
+using Hosedown.Game.World.Guidance;
 using Hosedown.Game.World.Scenery;
 
 namespace Hosedown.Content.Missions.Building;
@@ -21,6 +22,7 @@ internal static class LevelDoors
         {
             room.Entry = AddDoor(root, "gate", room.Floor.Min + room.Map.Entry!.Value - new Vector2(0f, 0.6f), isOpen: true);
             room.Trigger = AddTrigger(root, new Rect(room.Floor.Min + new Vector2(0f, TriggerInset), room.Floor.Max));
+            AddGoal(root, room.Floor.Min + room.Map.Entry.Value, room.Trigger);
             AddFog(root, room);
         }
 
@@ -32,8 +34,14 @@ internal static class LevelDoors
         var cabin = ExitOf(rooms[^1]);
         var elevator = AddElevator(root, cabin);
         rooms[^1].Exit = elevator;
-        return (elevator, AddTrigger(root, Rect.Around(cabin + new Vector2(0f, 1.2f), new Vector2(RoomMap.DoorwayWidth, 0.3f))));
+        var exit = AddTrigger(root, Rect.Around(cabin + new Vector2(0f, 1.2f), new Vector2(RoomMap.DoorwayWidth, 0.3f)));
+        AddGoal(root, cabin, exit);
+        return (elevator, exit);
     }
+
+    /// <summary>Has the guiding arrow lead to a doorway until the player is through it.</summary>
+    private static void AddGoal(SceneObject root, Vector2 doorway, StageTrigger beyond) =>
+        root.AddChild("Goal", doorway).Add(new NavigationItem { NavigationItemType = NavigationItemType.EXIT_DOOR, Trigger = beyond });
 
     private static Vector2 ExitOf(BuiltRoom room) => room.Floor.Min + room.Map.Exit!.Value;
 

@@ -1,4 +1,5 @@
 using Hosedown.Game.World;
+using Hosedown.Game.World.Sorting;
 
 namespace Hosedown.Content.Missions.Building;
 

@@ -28,7 +28,7 @@ public static class RewardCard
         });
     }
 
-    private static Sprite FrameOf(ResourceType type) => Sprite.Named(type switch
+    internal static Sprite FrameOf(ResourceType type) => Sprite.Named(type switch
     {
         ResourceType.MONEY => "ui/card-common",
         ResourceType.FIREFIGHTER_TOKEN or ResourceType.PLAYER_EXP => "ui/card-uncommon",

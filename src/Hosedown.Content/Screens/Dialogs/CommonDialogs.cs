@@ -7,6 +7,7 @@ public static class CommonDialogs
 {
     public static void Register(ContentRegistry content)
     {
+        content.AddDialog(FinishScreen.Create);
         content.AddDialog(PauseScreen.Create);
         content.AddDialog(SettingsScreen.Create);
         content.AddDialog(ExpandInventoryScreen.Create);

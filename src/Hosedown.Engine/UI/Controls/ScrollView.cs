@@ -64,10 +64,13 @@ public sealed class ScrollView : UiElement, IDragHandler, IWheelHandler
 
     public void OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
-    public void OnWheel(float notches)
+    public void OnWheel(float notches) => GlideBy((Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep);
+
+    /// <summary>Moves the content smoothly, but not past its ends.</summary>
+    public void GlideBy(Vector2 travel)
     {
         _velocity = Vector2.Zero;
-        _wheelTravel += (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep;
+        _wheelTravel += travel;
     }
 
     protected override void OnDisabled()

@@ -1,5 +1,5 @@
-using Hosedown.Game.Bosses;
 using Autofac;
+using Hosedown.Game.Bosses;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Progression.Account;
@@ -7,6 +7,7 @@ using Hosedown.Game.Progression.Character;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Inventories;
+using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Progression.Upgrades;
@@ -47,6 +48,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<GameStateService>();
         builder.BindSingle<GameTimeStatusHandler>();
         builder.BindSingle<SceneService>();
+        builder.BindSingle<MissionProgressService>();
         builder.BindSingle<BossesFactory>();
         builder.BindSingle<HUDFactory>();
         builder.BindSingle<HUDService>();

@@ -12,6 +12,13 @@ public static class UIAnimationExtension
         StartAfter(target, delay, () => shown.ScaleTo(endValue, duration).Eased(Ease.OutBack), onComplete);
     }
 
+    /// <summary>Shows a hidden element, growing it from nothing.</summary>
+    public static void PopIn(this UiElement target, float duration, float delay = 0f)
+    {
+        target.Owner.SetActive(true);
+        target.BubbleShowAnimation(0f, 1f, duration, delay);
+    }
+
     public static void MovementShowAnimation(
         this UiElement target, Vector2 startValue, Vector2 endValue, float duration, float delay = 0f, Action? onComplete = null)
     {

@@ -1,0 +1,49 @@
+using Hosedown.Content.Screens.Cards;
+using Hosedown.Content.Screens.Widgets;
+using Hosedown.Game.Dialogs.Finish;
+
+namespace Hosedown.Content.Screens.Dialogs;
+
+/// <summary>The loot cards of the dialog that ends a mission, and the shelves they stand on.</summary>
+internal static class FinishCards
+{
+    private const float ShelfHeight = 196f;
+
+    public static LootShelf AddShelf(UiElement parent, float width, string? emptyNote, float y)
+    {
+        var scroll = parent
+            .AddScroll("Shelf", width, ShelfHeight, view => view.AddRow("Cards", ShelfHeight, spacing: 14f, padding: 14f), horizontal: true)
+            .At(0f, y);
+        return scroll.Owner.Add(new LootShelf
+        {
+            Scroll = scroll,
+            ResourceCard = ResourceCard,
+            ItemCard = ItemCard,
+            EmptyNote = scroll.AddParagraph(emptyNote, width - 60f, 80f).Tinted(UiColors.Muted, 0.6f).Hidden().Owner,
+        });
+    }
+
+    private static DialogResourceItemView ResourceCard()
+    {
+        var root = Boxes.New("Resource", 120f, 140f);
+        var card = root.AddCard(120f, 140f);
+        return root.Owner.Add(new DialogResourceItemView { Frame = card.Frame, FrameOf = RewardCard.FrameOf, View = card.Icon, Counter = card.Caption });
+    }
+
+    private static DialogEquipmentItemView ItemCard()
+    {
+        var root = Boxes.New("Item", 152f, 172f);
+        var card = root.AddCard(152f, 172f);
+        card.Caption.FontSize = TextSize.Small;
+        card.Caption.Rect.Width = 140f;
+        return root.Owner.Add(new DialogEquipmentItemView
+        {
+            Icon = card.Icon.Stretched(10f, 26f, 10f, 50f),
+            BackgroundCard = card.Frame,
+            PowerLevel = card.Caption,
+            EquipmentLevel = root.AddTag(80f).Docked(Anchors.TopLeft, -5f, 6f).AddText("Level", TextSize.Small, 72f),
+            UpgradeLevel = root.AddText("Upgrades", TextSize.Small, 64f).Aligned(Anchors.Right).Docked(Anchors.TopRight, -12f, -10f),
+            HighlightableTextColor = UiColors.Cream,
+        });
+    }
+}

@@ -1,0 +1,87 @@
+using Hosedown.Content.Missions.Building;
+using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Dialogs.Finish;
+using Hosedown.Game.Progression.Chests;
+using Hosedown.Game.Progression.Equipment;
+using Hosedown.Game.Progression.Levels;
+using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Shell.Scenes;
+using Hosedown.Game.World.Loot;
+using Hosedown.Playtest.Driving;
+using ZMK.Dialog;
+
+namespace Hosedown.Playtest.Shots;
+
+/// <summary>A fight in each location, the map's previews, and every section of the dialog that ends a mission.</summary>
+internal sealed class MissionShots : IScenarioSet
+{
+    public IEnumerable<Scenario> Scenarios() =>
+    [
+        Location("garage", 1),
+        Location("pool", 7),
+        Location("boiler", 14),
+        Location("roof", 20),
+        new("finish-won", SceneNames.Level, studio => Finish(studio, LevelFinishStatus.WIN, "FINISH_TAKE")),
+        new("finish-lost", SceneNames.Level, studio => Finish(studio, LevelFinishStatus.LOSE, "FINISH_CONTINUE")),
+        new("finish-slots-full", SceneNames.Level, studio =>
+        {
+            var chests = studio.Driver.Resolve<RewardedChestsService>();
+            while (chests.ContainsAvailablePlace())
+            {
+                chests.SetupRewardedChest(RewardedChestType.BASIC, 1);
+            }
+
+            Finish(studio, LevelFinishStatus.WIN, "FINISH_GIVE_UP");
+        }),
+    ];
+
+    private static Scenario Location(string name, int mission) => new($"location-{name}", SceneNames.Level, studio =>
+    {
+        var driver = studio.Driver;
+        driver.ReachMission(mission);
+        driver.Wait(2.5f);
+        studio.Shoot("lobby");
+
+        var room = driver.Eyes.All<StageController>().Single().CurrentStage.Owner;
+        driver.Eyes.All<Player>().Single().Owner.Get<Body>().Position = room.Position + new Vector2(3f, 2f);
+        driver.Wait(4.5f);
+        studio.Shoot("fight");
+    })
+    { HasTexts = false };
+
+    private static void Finish(Studio studio, LevelFinishStatus status, string lastButton)
+    {
+        var driver = studio.Driver;
+        driver.ReachMission(3);
+        driver.Wait(1f);
+        var ledger = driver.Resolve<DropLootHandler>();
+        ledger.SetupCustomAppliedLoot(
+        [
+            Resource(ResourceType.MONEY, 1250), Resource(ResourceType.CRYSTALS, 15), Resource(ResourceType.FIREFIGHTER_TOKEN, 8),
+            Resource(ResourceType.DRAWING_PISTOL, 3), Resource(ResourceType.PLAYER_EXP, 120),
+            .. status == LevelFinishStatus.WIN ? [Item(driver, RarityType.LEGENDARY), Item(driver, RarityType.RARE)] : Array.Empty<ResourceItemViewData>(),
+        ]);
+        ledger.SetupCustomLostLoot([Resource(ResourceType.MONEY, 40), Item(driver, RarityType.UNCOMMON)]);
+        driver.Resolve<IDialogService>().CallDialog(
+            typeof(FinishLevelDialog), new FinishLevelDialogArgs { Status = status, ChestType = RewardedChestType.RED, ChestLevel = 3 });
+
+        driver.WaitUntil(() => driver.Eyes.Find("FINISH_DECLINE") is not null, "the offer of the lost loot");
+        driver.Wait(1f);
+        studio.Shoot("left-behind");
+        driver.Hands.Tap("FINISH_DECLINE");
+        driver.Wait(2.2f);
+        studio.Shoot("outcome");
+        driver.Hands.Tap(lastButton);
+        driver.Wait(1f);
+        studio.Shoot("back-on-map");
+    }
+
+    private static ResourceItemViewData Resource(ResourceType type, int amount) => new() { Resources = type, ResourceAmount = amount };
+
+    private static ResourceItemViewData Item(Driver driver, RarityType rarity) => new()
+    {
+        DropType = LootItemType.Equipment,
+        EquipmentModel = driver.Resolve<EquipmentModelBuilder>()
+            .BuildModel(rarity == RarityType.RARE ? EquipmentType.PROTOTYPE_HELMET : EquipmentType.PROTOTYPE_SHOOTGUN, 12, rarity),
+    };
+}
