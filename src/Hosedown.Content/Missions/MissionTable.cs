@@ -42,12 +42,15 @@ public static class MissionTable
     [
         .. Enumerable.Range(0, MissionCurves.MissionsPerLocation)
             .Select(index => (Index: index, Number: (loop * MissionCurves.MissionsPerLocation) + index + 1))
-            .Where(mission => MissionPlans.All.ContainsKey(mission.Number))
             .Select(mission => new MissionSetup
             {
                 MissionIndex = mission.Index,
                 MissionType = (MissionType)mission.Number,
-                MissionPrefab = () => MissionTemplate.Create(mission.Number),
+                MissionPrefab = () => BossMission.Bosses.ContainsKey(mission.Number)
+                    ? BossMission.Create(mission.Number)
+                    : MissionTemplate.Create(mission.Number),
+                IsBossStage = BossMission.Bosses.ContainsKey(mission.Number),
+                BossType = BossMission.Bosses.GetValueOrDefault(mission.Number, []),
                 RecomendedBattlePower = MissionCurves.RecommendedPower(mission.Number),
             }),
     ];

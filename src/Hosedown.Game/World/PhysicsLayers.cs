@@ -34,18 +34,24 @@ public static class PhysicsLayers
 
     public const int EnemySensor = 12;
 
+    /// <summary>Keeps bosses in their arena, and lets the player through.</summary>
+    public const int BossFence = 13;
+
     /// <summary>What stops shots and sight.</summary>
     public static LayerMask Walls => LayerMask.Of(Wall, Door);
 
     /// <summary>What stops walkers.</summary>
     public static LayerMask Solids => LayerMask.Of(Wall, Door, Obstacle);
 
+    /// <summary>What ends the dash of a boss.</summary>
+    public static LayerMask ArenaBounds => LayerMask.Of(Wall, Door, Obstacle, BossFence);
+
     /// <summary>What paths lead round.</summary>
     public static LayerMask Scenery => LayerMask.Of(Wall, Obstacle);
 
     public static CollisionMatrix CreateMatrix() => new CollisionMatrix()
         .Pair(PlayerBody, Wall, Door, Obstacle, EnemyBody, PlayerSensor)
-        .Pair(EnemyBody, Wall, Door, Obstacle, EnemyBody)
+        .Pair(EnemyBody, Wall, Door, Obstacle, EnemyBody, BossFence)
         .Pair(PlayerShot, Wall, Door, Enemy)
         .Pair(EnemyShot, Wall, Door, Player)
         .Pair(Hazard, Player)

@@ -1,5 +1,6 @@
 using Autofac;
 using Hosedown.Game.Bosses;
+using Hosedown.Game.Bosses.Stage;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Progression.Account;
@@ -50,6 +51,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<SceneService>();
         builder.BindSingle<MissionProgressService>();
         builder.BindSingle<BossesFactory>();
+        builder.BindSingle<BossRewardDropper>();
         builder.BindSingle<HUDFactory>();
         builder.BindSingle<HUDService>();
         builder.BindSingle<AdvertisementGate>();

@@ -67,7 +67,7 @@ internal static class Beams
         }).SortingOrder = 3;
 
         var line = lane.Add(new LineRenderer { Sprite = Hazard("lane"), SortingLayer = SortingLayers.Ground, SortingOrder = 2 });
-        var beam = lane.Add(new SimpleLaser { LineRenderer = line, Layer = PhysicsLayers.Solids, LineLenght = Length, LineWidth = width });
+        var beam = lane.Add(new SimpleLaser { LineRenderer = line, Layer = PhysicsLayers.ArenaBounds, LineLenght = Length, LineWidth = width });
         return lane.Add(new JerkWarnCaster { Laser = beam });
     }
 
