@@ -19,6 +19,7 @@ public static class HealthBars
             DamageSprite = Layer("bar-fill", Color.Hex(0xFFF3A3)),
             HealSprite = Layer("bar-fill", Color.Hex(0xD6FFF0)),
             ProgressSprite = Layer("bar-fill", fill),
+            Pace = new() { StartChangeRatioSpeed = 0.5f, EndChangeRatioSpeed = 1.2f },
         });
 
         SpriteRenderer Layer(string sprite, Color color) =>
