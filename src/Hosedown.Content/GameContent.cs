@@ -35,6 +35,7 @@ public static class GameContent
         MissionTable.Register(content);
         ShopContent.Register(content);
         NotificationTestScene.Register(content);
+        TestRangeScene.Register(content);
         PoolSampleScene.Register(content);
     }
 }

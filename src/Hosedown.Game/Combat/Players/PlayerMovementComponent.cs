@@ -50,6 +50,9 @@ public sealed class PlayerMovementComponent : Component
     public float DodgeCoolDown { get; init; } = 1.5f;
     public float FootstepDistance { get; init; } = 0.5f;
 
+    /// <summary>Lets him roll although the tutorial has not taught it yet.</summary>
+    public bool IgnoresRollLock { get; set; }
+
     /// <summary>Whether the stick is listened to.</summary>
     public bool Initialized { get; private set; }
 
@@ -162,7 +165,7 @@ public sealed class PlayerMovementComponent : Component
 
     private void TryRoll()
     {
-        if (!_gameExtensionService.IsAvailable(GameExtensionType.DODGING))
+        if (!IgnoresRollLock && !_gameExtensionService.IsAvailable(GameExtensionType.DODGING))
         {
             return;
         }

@@ -1,4 +1,5 @@
 using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Shell.Session;
 
 namespace Hosedown.Game.World.Range;
 
@@ -10,6 +11,9 @@ public sealed class PolygonLauncher : Component
     private Player? _player;
 
     public required PlayerRig Rig { get; init; }
+
+    /// <summary>The range can be the very first scene of a new save, and then has to hand out the first pistol itself.</summary>
+    public void InjectDependencies(GameStateService gameState) => gameState.Initialize();
 
     protected override void OnFirstFrame() => Launch().Forget();
 
@@ -25,6 +29,7 @@ public sealed class PolygonLauncher : Component
     private async Task Launch()
     {
         _player = await Rig.Install(SearchPeriod);
+        _player.MovementComponent.IgnoresRollLock = true;
         Rig.Release();
     }
 }

@@ -1,0 +1,190 @@
+using Hosedown.Content.Tables;
+using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Combat.Projectiles;
+using Hosedown.Game.Combat.Skills;
+using Hosedown.Game.Combat.Weapons;
+using Hosedown.Game.Progression.Equipment;
+using ZMK.SignalBus;
+using static Hosedown.Game.Progression.Equipment.EquipmentType;
+
+namespace Hosedown.Game.Tests.Combat;
+
+public sealed class PlayerTests
+{
+    public static TheoryData<EquipmentType> Weapons => [.. WeaponTable.All.Select(weapon => weapon.Type)];
+
+    [Fact]
+    public void He_slides_along_a_wall_and_holds_his_fire_until_he_stands()
+    {
+        using var range = new ShootingRange(PROTOTYPE_PISTOL);
+        range.AddWall(new(0f, 1.5f), new(20f, 1f));
+        range.Game.App.Input.SetKeyDown(Key.W, true);
+        range.Game.Run(0.2f);
+        range.AddDummy(2f, -2f);
+
+        range.Hold(Key.D, 1f);
+        Assert.Equal(0.7f, range.Player.Position.Y, 0.02f);
+        Assert.True(range.Player.Position.X > 2f);
+        Assert.Empty(range.Hits);
+
+        range.Game.App.Input.SetKeyDown(Key.W, false);
+        range.AwaitHits(1);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 120f, true)]
+    [InlineData(0.3f, 120f, false)]
+    [InlineData(0.1f, 30f, false)]
+    public void Only_a_quick_wide_flick_rolls_and_a_roll_covers_two_units_untouchable(float seconds, float reach, bool rolls)
+    {
+        using var range = new ShootingRange(PROTOTYPE_PISTOL);
+        var (input, player) = (range.Game.App.Input, range.Player);
+        input.SetPointerDown(true);
+        range.Game.RunFrames();
+        input.MovePointer(new Vector2(reach, 0f));
+        range.Game.Run(seconds);
+        input.SetPointerDown(false);
+        var released = player.Position.X;
+
+        range.Game.Run(0.2f);
+        Assert.Equal(rolls, !player.DamageBoxCollider.Enabled);
+        range.Game.Run(0.5f);
+        Assert.Equal(rolls ? 2f : 0f, player.Position.X - released, 0.01f);
+    }
+
+    [Fact]
+    public void Movement_disabled_during_a_roll_stays_disabled()
+    {
+        using var range = new ShootingRange(PROTOTYPE_PISTOL);
+        range.Hold(Key.Shift, 0.15f);
+        Assert.True(range.Player.MovementComponent.IsRolling);
+
+        range.Player.MovementComponent.Disable();
+        range.Game.Run(1f);
+        var stoppedAt = range.Player.Position;
+        range.Hold(Key.D, 0.5f);
+
+        Assert.Equal(stoppedAt, range.Player.Position);
+    }
+
+    [Theory]
+    [InlineData(PROTOTYPE_PISTOL, false)]
+    [InlineData(PROTOTYPE_GRENADE, true)]
+    public void Only_a_thrown_weapon_fires_at_what_is_behind_a_wall(EquipmentType weapon, bool hits)
+    {
+        using var range = new ShootingRange(weapon);
+        range.AddWall(new(1.5f, 0f), new(0.2f, 6f));
+        range.AddDummy(3f);
+
+        range.Game.Run(3f);
+
+        Assert.Equal(hits, range.Hits.Count > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_weapon_hits_the_nearest_target_at_three_times_its_shot_speed_and_leaves_nothing_in_flight(EquipmentType weapon)
+    {
+        using var range = new ShootingRange(weapon, (SkillType.WEAPON_SKILL_BULLET_SPEED, 200f));
+        var (far, near) = (range.AddDummy(-2.8f), range.AddDummy(2f));
+
+        range.AwaitHits(3);
+        Assert.Equal((true, false), (near.HealthComponent.GetHealthRatio > 0f, far.HealthComponent.GetHealthRatio > 0f));
+
+        range.Hold(Key.S, 2f);
+        var agent = range.Game.Resolve<AmunitionHandingAgent>();
+        Assert.Empty(agent.ActiveBullets.Concat(agent.ActiveGrenades));
+    }
+
+    [Fact]
+    public void The_fastest_shot_stops_at_a_thin_wall_that_the_barrel_pokes_through()
+    {
+        using var range = new ShootingRange(PROTOTYPE_RIFLE_4, (SkillType.WEAPON_SKILL_BULLET_SPEED, 200f));
+        range.AddWall(new(0.5f, 0f), new(0.05f, 6f));
+
+        range.Weapon.Fire(range.AddDummy(2f).Owner);
+        range.Game.Run(1.5f);
+
+        Assert.Equal((range.Weapon.BaseAmmoAmount - 1, 0), (range.Weapon.WeaponPayload.CurrentAmmoAmount, range.Hits.Count));
+    }
+
+    [Fact]
+    public void The_holster_picks_by_key_and_moves_on_by_itself_when_the_magazine_is_empty()
+    {
+        using var range = new ShootingRange([PROTOTYPE_PISTOL, PROTOTYPE_SHOOTGUN_3, PROTOTYPE_RIFLE]);
+        range.Hold(Key.Two, 0.05f);
+        Assert.IsType<Shotgun>(range.Weapon);
+
+        range.AddDummy(2f);
+        range.Game.RunUntil(() => range.Weapon.InReloading);
+        range.Game.Run(0.4f);
+
+        Assert.IsType<Rifle>(range.Weapon);
+    }
+
+    [Theory]
+    [InlineData(Key.One, 0.9f, 1, false)]
+    [InlineData(Key.One, 1.1f, 1, true)]
+    [InlineData(Key.One, 0.05f, 2, true)]
+    [InlineData(Key.R, 0.05f, 1, true)]
+    public void A_hold_a_double_tap_or_the_key_reloads(Key key, float seconds, int presses, bool reloads)
+    {
+        using var range = new ShootingRange(PROTOTYPE_PISTOL);
+        var dummy = range.AddDummy(2f);
+        range.AwaitHits(1);
+        dummy.Owner.Destroy();
+
+        for (var i = 0; i < presses; i++)
+        {
+            range.Hold(key, seconds);
+        }
+
+        Assert.Equal(reloads, range.Weapon.InReloading);
+    }
+
+    [Fact]
+    public void A_reload_asked_for_in_the_middle_of_a_shot_is_finished()
+    {
+        using var range = new ShootingRange(PROTOTYPE_PISTOL);
+        var dummy = range.AddDummy(2f);
+        range.Weapon.Fire(dummy.Owner);
+        range.Weapon.Reload();
+        range.AwaitHits(1);
+        dummy.Owner.Destroy();
+
+        range.Game.Run(2f);
+
+        Assert.True(range.Weapon.FullAmmo);
+    }
+
+    [Fact]
+    public void Without_a_weapon_he_walks_rolls_and_dies_without_an_error()
+    {
+        using var range = new ShootingRange([]);
+        var deaths = 0;
+        range.Game.Resolve<ISignalBusService>().Subscribe<OnPlayerDeadSignal>(_ => deaths++);
+        range.AddDummy(2f);
+        range.Hold(Key.Shift, 1f);
+
+        range.Player.SetDamage(-100_000);
+        range.Player.SetDamage(-100_000);
+        range.Game.Run(1f);
+
+        Assert.Equal((1, false), (deaths, range.Player.IsAlive));
+    }
+
+    [Fact]
+    public void A_three_second_bleed_ticks_four_times_and_ignored_damage_is_truncated()
+    {
+        using var range = new ShootingRange([]);
+        var health = range.AddDummy(2f).HealthComponent;
+        range.Game.RunFrames();
+
+        health.ApplyBleeding(0.01f, 3f);
+        range.Game.Run(6f);
+        health.ChangeDamageIgnoring(0.25f);
+        health.ChangeHealth(-10);
+
+        Assert.Equal([49, 49, 49, 49, 7], range.Hits);
+    }
+}
