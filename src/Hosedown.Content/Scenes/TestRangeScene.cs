@@ -1,6 +1,8 @@
+using Hosedown.Content.Missions.Building;
 using Hosedown.Content.Screens.Hud;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Content.Templates.Combat;
+using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Shell.Joysticks;
 using Hosedown.Game.Shell.Startup;
 using Hosedown.Game.World.Range;

@@ -4,6 +4,7 @@ using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Combat.Weapons;
 using Hosedown.Game.Progression.Equipment;
+using Hosedown.Game.UI.Holster;
 using ZMK.SignalBus;
 using static Hosedown.Game.Progression.Equipment.EquipmentType;
 
@@ -123,11 +124,12 @@ public sealed class PlayerTests
     }
 
     [Theory]
-    [InlineData(Key.One, 0.9f, 1, false)]
-    [InlineData(Key.One, 1.1f, 1, true)]
+    [InlineData(null, 0.9f, 1, false)]
+    [InlineData(null, 1.1f, 1, true)]
+    [InlineData(null, 0.05f, 2, true)]
     [InlineData(Key.One, 0.05f, 2, true)]
     [InlineData(Key.R, 0.05f, 1, true)]
-    public void A_hold_a_double_tap_or_the_key_reloads(Key key, float seconds, int presses, bool reloads)
+    public void A_hold_a_double_tap_or_the_key_reloads(Key? key, float seconds, int presses, bool reloads)
     {
         using var range = new ShootingRange(PROTOTYPE_PISTOL);
         var dummy = range.AddDummy(2f);
@@ -136,7 +138,14 @@ public sealed class PlayerTests
 
         for (var i = 0; i < presses; i++)
         {
-            range.Hold(key, seconds);
+            if (key is { } pressed)
+            {
+                range.Hold(pressed, seconds);
+            }
+            else
+            {
+                range.Hold(range.Game.One<WeaponButtonView>().Position, seconds);
+            }
         }
 
         Assert.Equal(reloads, range.Weapon.InReloading);

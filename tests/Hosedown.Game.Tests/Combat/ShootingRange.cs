@@ -94,6 +94,15 @@ internal sealed class ShootingRange : IDisposable
         Game.RunFrames(2);
     }
 
+    public void Hold(Vector2 screenPoint, float seconds)
+    {
+        Game.App.Input.MovePointer(screenPoint);
+        Game.App.Input.SetPointerDown(true);
+        Game.Run(seconds);
+        Game.App.Input.SetPointerDown(false);
+        Game.RunFrames(2);
+    }
+
     public void Dispose() => Game.Dispose();
 
     private static bool IsOutfit(SkillType skill) => skill >= SkillType.OUTFIT_SKILL_GUNSLINGER;

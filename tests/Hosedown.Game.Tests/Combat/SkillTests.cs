@@ -19,7 +19,7 @@ public sealed class SkillTests
     {
         [WEAPON_SKILL_RANGE] = new(50f, range => range.Player.WeaponController.GetRange()),
         [WEAPON_SKILL_AMMUNITION] = new(3.7f, range => range.Weapon.WeaponPayload.CurrentAmmoAmount),
-        [WEAPON_SKILL_RELOADING] = new(-50f, range => HitsWithin(range, 4.5f)),
+        [WEAPON_SKILL_RELOADING] = new(-50f, range => HitsWithin(range, 8f)),
         [WEAPON_SKILL_INSTANT_RELOADING] = new(100f, range => HitsWithin(range, 4.5f)),
         [WEAPON_SKILL_DOUBLE_SHOT] = new(100f, range => HitsWithin(range, 1f)),
         [OUTFIT_SKILL_SHARPSHOOTER] = new(90f, range => -SecondsToFirstHit(range), PROTOTYPE_RIFLE_4),

@@ -5,7 +5,7 @@ namespace Hosedown.Game.Combat.Healths;
 /// <summary>Shows a hit: the sprites blink white and the damage flies off as a number.</summary>
 public sealed class DamageHitComponent : Component
 {
-    private const float BlinkStrength = 0.85f;
+    private const float BlinkStrength = 0.65f;
 
     private readonly List<SpriteRenderer> _hitableRenderers = [];
     private readonly Action _endBlink;
