@@ -103,7 +103,9 @@ public sealed class Driver : IDisposable
 
         _window?.Show(app);
         _window?.LimitPictureRate(_options.Watched ? GameTime.FramesPerSecond : Screen.UnlimitedFrameRate);
-        GameComposition.Start(app, new LocalServiceSet(app), _options.Scene);
+        var services = new LocalServiceSet(app);
+        _options.ArrangeServices?.Invoke(services);
+        GameComposition.Start(app, services, _options.Scene);
         return app;
     }
 

@@ -1,3 +1,5 @@
+using Hosedown.LocalServices;
+
 namespace Hosedown.Playtest.Driving;
 
 /// <summary>How a playtest starts the game.</summary>
@@ -14,6 +16,9 @@ public sealed record PlaytestOptions
     public bool Watched { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (540, 960);
+
+    /// <summary>Sets up the outside services before each start, for example to fail.</summary>
+    public Action<LocalServiceSet>? ArrangeServices { get; init; }
 }
 
 /// <summary>A step of a playtest did not work, or the game logged an error.</summary>

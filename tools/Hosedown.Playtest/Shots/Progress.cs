@@ -7,7 +7,7 @@ using Hosedown.Playtest.Driving;
 namespace Hosedown.Playtest.Shots;
 
 /// <summary>Puts a scenario's fresh game where a player would be later on.</summary>
-internal static class Progress
+public static class Progress
 {
     /// <summary>Marks the tutorial as done and unlocks what it would have unlocked.</summary>
     public static void SkipTutorial(this Driver driver)
