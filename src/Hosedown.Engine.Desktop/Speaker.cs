@@ -25,6 +25,7 @@ public sealed class Speaker : IDisposable
     /// <summary>Connects the application to the sound device. Without one there is no speaker, and the game runs silent.</summary>
     public static Speaker? TryOpen(Application app)
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
