@@ -147,7 +147,8 @@ public sealed class EnemyRig
         };
         var enemy = _root.Add(
             _isElite ? new EliteEnemy(parts) : spearFlare is null ? new BaseEnemy(parts) : new PrivateEnemy(parts) { SpearEffect = spearFlare });
-        enemy.AddPreDestroyCallback(_root.AddEmitter("Doused", default, FireEffects.Steam(7, 0.35f), FireEffects.Sparks(10, 4f)).Play);
+        var hiss = FireEffects.Steam(5, 0.45f) with { Size = (0.18f, 0.3f), Speed = (1.2f, 2.4f) };
+        enemy.AddPreDestroyCallback(_root.AddEmitter("Doused", Vector2.UnitY * 0.7f, hiss, FireEffects.Sparks(10, 5f)).Play);
         return enemy;
     }
 

@@ -6,7 +6,7 @@ namespace Hosedown.Content.Templates.Props;
 /// <summary>The arrow that circles the player and points at what to go to next.</summary>
 public static class GuideArrow
 {
-    private const float Distance = 1.15f;
+    private const float Distance = 1.55f;
 
     public static NavigationComponent AddTo(SceneObject player)
     {
