@@ -2,6 +2,7 @@ using Hosedown.Content.Templates.Enemies;
 using Hosedown.Content.Templates.Props;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Projectiles.Lasers;
+using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Tests.Support;
 using Hosedown.Game.World.Enemies;
@@ -116,6 +117,21 @@ public sealed class EnemyTests : IDisposable
             Assert.Equal(loss, _arena.PlayerLoss);
             _arena.Shoot(sniper, damage: 1);
         }
+    }
+
+    [Fact]
+    public void APushSendsAnEnemyAwayFromTheShooterButNotThroughAWall()
+    {
+        _arena.AddWall(Rect.At(3.8f, -2f, 0.2f, 4f));
+        var enemy = _arena.AddEnemy(EnemyKind.Archer, new Vector2(3f, 0f));
+        enemy.EnablePlayerListening(_arena.Player);
+        Game.RunUntil(() => enemy.CurrentBehaviourState is EnemyRangedAttackState);
+        var skills = new EnemySkillsHandler(Game.Resolve<SkillsHub>(), enemy.Payload.EnemyHealthComponent, enemy, enemy.Payload.EnemyRigidbody);
+
+        skills.Push(new WeaponDispersion().Disperse(enemy.Position - _arena.Player.Position, 0f), enemy.PushPower);
+        Game.Run(1f);
+
+        Assert.Equal(3.5f, enemy.Position.X, 0.01f);
     }
 
     [Fact]

@@ -22,11 +22,13 @@ public static class EnemyPoses
     private static readonly Vector2 Shoulder = new(62f, 118f);
 
     public static Palette Elite { get; } = new(
-        (0xFFF3A3, 0xFFFFFF), (0xFFC233, 0xF0C8FF), (0xFF7A1A, 0xB45CFF), (0xE3342B, 0x6A2BD1), (0x8F1D2C, 0x43198F), (0x5E1730, 0x2F1266));
+        (0xFFF3A3, 0xFFFFFF), (0xFFC233, 0xF0C8FF), (0xFF7A1A, 0xB45CFF),
+        (0xE3342B, 0x6A2BD1), (0x8F1D2C, 0x43198F), (0x5E1730, 0x2F1266));
 
     /// <summary>The fire is out: what burned is ash.</summary>
     private static Palette Doused { get; } = new(
-        (0xFFF3A3, 0xDBE5F2), (0xFFC233, 0xB9C6DB), (0xFF7A1A, 0x8E93AD), (0xE3342B, 0x6F6A80), (0x8F1D2C, 0x4C4A66), (0x5E1730, 0x2F2C44));
+        (0xFFF3A3, 0xDBE5F2), (0xFFC233, 0xB9C6DB), (0xFF7A1A, 0x8E93AD),
+        (0xE3342B, 0x6F6A80), (0x8F1D2C, 0x4C4A66), (0x5E1730, 0x2F2C44));
 
     /// <param name="body">The drawing without what it holds.</param>
     /// <param name="attack">The poses of the attack at a share of its length, from 0 to 1.</param>
@@ -42,7 +44,11 @@ public static class EnemyPoses
     public static Pose[] Brace(float progress)
     {
         var depth = MathF.Ceiling(progress * 2f) / 2f;
-        return [new("head") { Offset = new(4f * depth, 5f * depth) }, new("flame") { Scale = new(1f, 1f + (0.15f * depth)), Pivot = FlameRoot }];
+        return
+        [
+            new("head") { Offset = new(4f * depth, 5f * depth) },
+            new("flame") { Scale = new(1f, 1f + (0.15f * depth)), Pivot = FlameRoot },
+        ];
     }
 
     public static Pose[] TakeAim(float progress) =>

@@ -131,7 +131,7 @@ public sealed class EnemyRig
             }),
             PlayerFounder = _root.AddPlayerFounder(config.DetectionRadius),
             WanderingObstacleLayer = PhysicsLayers.Solids,
-            NavMeshAgent = _root.Add(new NavigationAgent { AvoidedLayers = LayerMask.Of(PhysicsLayers.EnemyBody) }),
+            NavMeshAgent = _root.Add(new NavigationAgent { AvoidedLayers = LayerMask.Of(PhysicsLayers.EnemyBody), PersonalSpace = 1.5f }),
             BulletParent = _muzzles.FirstOrDefault() ?? Facing.AddChild("Hand", new Vector2(0.2f, 0.6f)),
             MultipleParent = _muzzles.Count > 1 ? _muzzles : [],
             BulletProjectile = shot,
@@ -145,8 +145,13 @@ public sealed class EnemyRig
             HealthLevelModificator = _isElite ? (int)(HealthPerLevel * EliteHealthFactor) : HealthPerLevel,
             PushPower = PushPower,
         };
-        var enemy = _root.Add(
-            _isElite ? new EliteEnemy(parts) : spearFlare is null ? new BaseEnemy(parts) : new PrivateEnemy(parts) { SpearEffect = spearFlare });
+        var enemy = _root.Add(spearFlare switch
+        {
+            _ when _isElite => new EliteEnemy(parts),
+            null => new BaseEnemy(parts),
+            _ => new PrivateEnemy(parts) { SpearEffect = spearFlare },
+        });
+
         var hiss = FireEffects.Steam(5, 0.45f) with { Size = (0.18f, 0.3f), Speed = (1.2f, 2.4f) };
         enemy.AddPreDestroyCallback(_root.AddEmitter("Doused", Vector2.UnitY * 0.7f, hiss, FireEffects.Sparks(10, 5f)).Play);
         return enemy;

@@ -40,6 +40,7 @@ public class BaseEnemy(EnemyParts parts) : ColliderEventsHandler, ICollisionCatc
 
     public EnemyPayload Payload => parts.Payload;
     public int DamageLevelModificator => parts.DamageLevelModificator;
+    public float PushPower => parts.PushPower;
 
     /// <summary>Whether the enemy reacts to the player and to hits. A spawner decides; a wormhole leaves it as it is.</summary>
     public bool PlayerListeningEnabled { get; private set; } = true;
@@ -209,7 +210,7 @@ public class BaseEnemy(EnemyParts parts) : ColliderEventsHandler, ICollisionCatc
         var damage = (long)(shot.Damage * _enemySkillsHandler.GetExtraDamageFactor());
         _enemySkillsHandler.TryApplyBleeding();
         _enemySkillsHandler.TryStunItself();
-        _enemySkillsHandler.TryPushItself(shot.Direction, parts.PushPower);
+        _enemySkillsHandler.TryPushItself(shot.Direction, PushPower);
         if (_lastDealer == DealerType.PLAYER)
         {
             _signalBusService.Fire(new EnemyDamagedByPlayerSignal(this));

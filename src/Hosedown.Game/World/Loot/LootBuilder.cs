@@ -18,7 +18,9 @@ public sealed class LootBuilder(EquipmentModelBuilder modelBuilder, EquipmentsVi
     public IReadOnlyDictionary<ResourceType, float> AnimationSpeedDictionary { get; } = Enum.GetValues<ItemType>()
         .Where(kind => kind != ItemType.NONE)
         .Select(kind => (kind.ConvertToResourceType(), DrawingFrameSeconds))
-        .Concat([(ResourceType.MONEY, DefaultFrameSeconds), (ResourceType.CRYSTALS, DefaultFrameSeconds), (ResourceType.FIREFIGHTER_TOKEN, DefaultFrameSeconds)])
+        .Append((ResourceType.MONEY, DefaultFrameSeconds))
+        .Append((ResourceType.CRYSTALS, DefaultFrameSeconds))
+        .Append((ResourceType.FIREFIGHTER_TOKEN, DefaultFrameSeconds))
         .ToDictionary();
 
     public ResourceItemViewData CreateEquipment(DropList dropList, bool withDispersion, int level)

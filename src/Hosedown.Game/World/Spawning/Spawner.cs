@@ -37,8 +37,12 @@ public sealed class Spawner : Component
     public bool SpawnerExecutingComplete { get; private set; }
     public int WaveParametersCount => SpawnerParameters.WaveParameters.Count;
 
-    public void InjectDependencies(LootBuilder lootBuilder, PotionBuilder potionBuilder, GameObjectPool pool, SoundPlayer soundPlayer) =>
-        (_loot, _pool, _soundPlayer) = (new EnemyLootRoller(SpawnerParameters, lootBuilder, potionBuilder, App.Random), pool, soundPlayer);
+    public void InjectDependencies(LootBuilder lootBuilder, PotionBuilder potionBuilder, GameObjectPool pool, SoundPlayer soundPlayer)
+    {
+        _loot = new EnemyLootRoller(SpawnerParameters, lootBuilder, potionBuilder, App.Random);
+        _pool = pool;
+        _soundPlayer = soundPlayer;
+    }
 
     /// <summary>Arms the wave of a number, counted from 1, if the spawner has one.</summary>
     public bool TryEnableSpawner(int waveIndex)

@@ -29,7 +29,8 @@ public sealed class LaserProjectile : BaseProjectile
     {
         base.PrepareProjectile(pool, data, skills);
         var direction = Position.DirectionTo(data.TargetPosition);
-        var end = App.Physics.Raycast(Position, direction, LongestBeam, RaycastLayerMask)?.Point ?? Position + (direction * LongestBeam);
+        var wall = App.Physics.Raycast(Position, direction, LongestBeam, RaycastLayerMask);
+        var end = wall?.Point ?? Position + (direction * LongestBeam);
         StartPoint.Owner.Angle = direction.ToAngle() + HalfTurn;
         StartPoint.Alpha = 1f;
         LaserHit.StartShot(HitPlayer);

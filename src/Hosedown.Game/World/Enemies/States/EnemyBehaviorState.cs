@@ -59,9 +59,9 @@ public abstract class EnemyBehaviorState(EnemyPayload payload) : IState
     protected void TickOn(Observable<Unit> stream) => _tick = stream.Subscribe(this, static (_, state) => state.TickWhileAlive());
 
     protected bool IsTargetInSightWithin(float range) =>
-        payload.TargetTransform is { } target
-        && Body.Position.DistanceTo(target.Position) is var distance && distance <= range
-        && App.Physics.CircleCast(Body.Position, FireLaneRadius, target.Position - Body.Position, distance, PhysicsLayers.Walls) is null;
+        payload.TargetTransform?.Position - Body.Position is { } way
+        && way.Length() <= range
+        && App.Physics.CircleCast(Body.Position, FireLaneRadius, way, way.Length(), PhysicsLayers.Walls) is null;
 
     protected void AimWeapons()
     {
