@@ -14,7 +14,8 @@ public static class DropTables
 
     private const int PotionHealing = 160;
 
-    public static PotionConfigs Potions() => new([new(PotionType.RED_HEALING_POTION, PickupTemplates.PotionFrames(), PotionHealing)]);
+    public static PotionConfigs Potions() =>
+        new([new(PotionType.RED_HEALING_POTION, PickupTemplates.PotionFrames(), PotionHealing)]);
 
     public static DropList ForEnemies(int mission) => ForCase(mission) with
     {

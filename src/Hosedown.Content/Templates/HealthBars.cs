@@ -23,6 +23,11 @@ public static class HealthBars
         });
 
         SpriteRenderer Layer(string sprite, Color color) =>
-            bar.Add(new SpriteRenderer { Sprite = Sprite.Named($"world/effects/{sprite}"), Color = color, SortingLayer = SortingLayers.WorldUI });
+            bar.Add(new SpriteRenderer
+            {
+                Sprite = Sprite.Named($"world/effects/{sprite}"),
+                Color = color,
+                SortingLayer = SortingLayers.WorldUI,
+            });
     }
 }

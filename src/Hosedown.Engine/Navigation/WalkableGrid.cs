@@ -9,7 +9,9 @@ internal sealed class WalkableGrid
     private const int Blocked = 0;
     private const int Unmarked = -1;
 
-    /// <summary>Lines are sampled finely enough not to slip between two blocked cells that share a corner's worth of wall.</summary>
+    /// <summary>
+    /// Lines are sampled finely enough not to slip between two blocked cells that share a corner's worth of wall.
+    /// </summary>
     private const float LineSampling = CellSize / 3f;
 
     private readonly Vector2 _origin;

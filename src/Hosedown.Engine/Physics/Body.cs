@@ -1,6 +1,8 @@
 namespace Hosedown.Engine.Physics;
 
-/// <summary>Moves its object in physics steps. The first solid collider on the same object is what walls and other bodies stop.</summary>
+/// <summary>
+/// Moves its object in physics steps. The first solid collider on the same object is what walls and other bodies stop.
+/// </summary>
 public sealed class Body : Component
 {
     private Vector2? _destination;
@@ -25,7 +27,9 @@ public sealed class Body : Component
 
     internal bool IsFree => IsRunning && !IsKinematic;
 
-    /// <summary>Asks to be at a position after the next step, walls permitting. The last request before that step counts.</summary>
+    /// <summary>
+    /// Asks to be at a position after the next step, walls permitting. The last request before that step counts.
+    /// </summary>
     public void MoveTo(Vector2 position) => _destination = position;
 
     /// <summary>Pushes for the length of one step.</summary>

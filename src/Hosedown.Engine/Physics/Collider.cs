@@ -1,6 +1,8 @@
 namespace Hosedown.Engine.Physics;
 
-/// <summary>An outline that follows its object: a solid that stops bodies, or a trigger that only reports what it touches.</summary>
+/// <summary>
+/// An outline that follows its object: a solid that stops bodies, or a trigger that only reports what it touches.
+/// </summary>
 public abstract class Collider : Component
 {
     private int? _layer;

@@ -1,6 +1,8 @@
 namespace Hosedown.Engine.Physics;
 
-/// <summary>Compares the pairs that touch in this step with those of the last, and tells their listeners what began and ended.</summary>
+/// <summary>
+/// Compares the pairs that touch in this step with those of the last, and tells their listeners what began and ended.
+/// </summary>
 internal sealed class ContactLedger(Log log)
 {
     private const int SerialBits = 32;
@@ -22,7 +24,9 @@ internal sealed class ContactLedger(Log log)
         }
     }
 
-    /// <summary>Reports the exits, then the entries: earliest first, and those of one moment by the age of their colliders.</summary>
+    /// <summary>
+    /// Reports the exits, then the entries: earliest first, and those of one moment by the age of their colliders.
+    /// </summary>
     public void Report()
     {
         foreach (var (key, contact) in _touchedBefore)

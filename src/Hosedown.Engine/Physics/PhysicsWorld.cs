@@ -64,7 +64,8 @@ public sealed class PhysicsWorld
             }
         }
 
-        hits.Sort(static (left, right) => (left.Distance, left.Collider.Serial).CompareTo((right.Distance, right.Collider.Serial)));
+        hits.Sort(
+            static (left, right) => (left.Distance, left.Collider.Serial).CompareTo((right.Distance, right.Collider.Serial)));
     }
 
     /// <summary>Fills a list with every collider that a circle touches, in the order they were enabled.</summary>

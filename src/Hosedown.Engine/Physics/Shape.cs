@@ -43,7 +43,9 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
         return gap;
     }
 
-    /// <summary>How far a circle travels along a unit direction before it touches; zero if it starts inside, none on a miss.</summary>
+    /// <summary>
+    /// How far a circle travels along a unit direction before it touches; zero if it starts inside, none on a miss.
+    /// </summary>
     public float? Cast(Vector2 origin, Vector2 direction, float radius, float maxDistance)
     {
         if (GapToPoint(origin, out _) <= radius)

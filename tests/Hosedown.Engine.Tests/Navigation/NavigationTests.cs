@@ -16,7 +16,8 @@ public sealed class NavigationTests : IDisposable
             Rect.At(7f, 11f, 4f, 1f), Rect.At(7f, 12f, 1f, 4f),
         ];
         Array.ForEach(walls, wall => _yard.AddWall(wall));
-        _yard.Root.Add(new NavigationSurface { Floor = [Rect.At(0f, 0f, 10f, 15f)], Obstacles = LayerMask.Of(PhysicsYard.Walls) }).Bake();
+        _yard.Root.Add(
+            new NavigationSurface { Floor = [Rect.At(0f, 0f, 10f, 15f)], Obstacles = LayerMask.Of(PhysicsYard.Walls) }).Bake();
     }
 
     private NavigationMap Map => _yard.App.Navigation;
@@ -27,8 +28,13 @@ public sealed class NavigationTests : IDisposable
     public void ACrowdLeavesADeadEndAndFilesThroughANarrowGap()
     {
         var goal = new Vector2(4f, 12f);
-        var crowd = Enumerable.Range(0, 8).Select(i => _yard.AddWalker(new Vector2(3.5f + (i % 4 * 0.6f), 3.5f - (i / 4)))).ToList();
-        crowd.ForEach(body => body.Owner.Add(new NavigationAgent { Speed = 2f, AvoidedLayers = LayerMask.Of(PhysicsYard.Walkers) }));
+        var crowd = Enumerable.Range(0, 8).Select(
+            i => _yard.AddWalker(new Vector2(3.5f + (i % 4 * 0.6f), 3.5f - (i / 4)))).ToList();
+        crowd.ForEach(body => body.Owner.Add(new NavigationAgent
+        {
+            Speed = 2f,
+            AvoidedLayers = LayerMask.Of(PhysicsYard.Walkers),
+        }));
 
         _yard.RunSteps(700, () => crowd.ForEach(body =>
         {
@@ -38,7 +44,9 @@ public sealed class NavigationTests : IDisposable
         }));
 
         Assert.All(crowd, body => Assert.InRange(body.Position.DistanceTo(goal), 0f, 1.6f));
-        Assert.All(crowd, body => Assert.DoesNotContain(crowd, other => other != body && other.Position.DistanceTo(body.Position) < 0.45f));
+        Assert.All(
+            crowd,
+            body => Assert.DoesNotContain(crowd, other => other != body && other.Position.DistanceTo(body.Position) < 0.45f));
     }
 
     [Fact]
@@ -51,7 +59,8 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(new Vector2(5f, 10f), corners[^1]);
         foreach (var corner in corners)
         {
-            Assert.Null(_yard.App.Physics.CircleCast(at, 0.2f, corner - at, at.DistanceTo(corner), LayerMask.Of(PhysicsYard.Walls)));
+            Assert.Null(
+                _yard.App.Physics.CircleCast(at, 0.2f, corner - at, at.DistanceTo(corner), LayerMask.Of(PhysicsYard.Walls)));
             at = corner;
         }
     }

@@ -91,7 +91,8 @@ public sealed class PhysicsTests : IDisposable
         _yard.AddWall(Rect.At(0f, 10f, 1f, 1f));
         _yard.AddWalker(new Vector2(2f, 0f));
 
-        Assert.Equal(1.7f, physics.Raycast(Vector2.Zero, Vector2.UnitX, float.PositiveInfinity, LayerMask.All)!.Value.Distance, 0.001f);
+        Assert.Equal(
+            1.7f, physics.Raycast(Vector2.Zero, Vector2.UnitX, float.PositiveInfinity, LayerMask.All)!.Value.Distance, 0.001f);
         var hit = physics.Linecast(new Vector2(0f, 0.5f), new Vector2(9f, 0.5f), walls)!.Value;
         Assert.Equal(5.5f - MathF.Sqrt(2f), hit.Point.X, 0.001f);
         Assert.Equal(135f, hit.Normal.ToAngle(), 0.1f);

@@ -10,7 +10,8 @@ public sealed class PhysicsYard : TestApp
     public const int Triggers = 3;
     public const float WalkerRadius = 0.3f;
 
-    public PhysicsYard() => App.Physics.Matrix = new CollisionMatrix().Pair(Walkers, Walls, Walkers).Pair(Triggers, Walls, Walkers);
+    public PhysicsYard() =>
+        App.Physics.Matrix = new CollisionMatrix().Pair(Walkers, Walls, Walkers).Pair(Triggers, Walls, Walkers);
 
     public BoxCollider AddWall(Rect area, string name = "wall") =>
         Root.AddChild(name, area.Center).Add(new BoxCollider { Size = area.Size, Layer = Walls });
@@ -23,7 +24,13 @@ public sealed class PhysicsYard : TestApp
     }
 
     public CircleCollider AddTrigger(Vector2 position, float radius, bool isSwept = false) =>
-        Root.AddChild("trigger", position).Add(new CircleCollider { Radius = radius, Layer = Triggers, IsTrigger = true, IsSwept = isSwept });
+        Root.AddChild("trigger", position).Add(new CircleCollider
+        {
+            Radius = radius,
+            Layer = Triggers,
+            IsTrigger = true,
+            IsSwept = isSwept,
+        });
 
     public void RunSteps(int count = 1, Action? beforeEach = null)
     {

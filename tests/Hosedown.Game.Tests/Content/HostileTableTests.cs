@@ -39,10 +39,12 @@ public sealed class HostileTableTests : IDisposable
     public void EveryDropTableYieldsLootWithAPictureAndAWorth()
     {
         var builder = _game.Resolve<LootBuilder>();
-        var tables = Enumerable.Range(1, LastMission).SelectMany(mission => new[] { DropTables.ForEnemies(mission), DropTables.ForCase(mission) });
+        var tables = Enumerable.Range(1, LastMission).SelectMany(
+            mission => new[] { DropTables.ForEnemies(mission), DropTables.ForCase(mission) });
         foreach (var table in tables.SelectMany(table => Enumerable.Repeat(table, 20)))
         {
-            var (resource, item) = (builder.CreateResource(table), builder.CreateEquipment(table, withDispersion: false, level: 0));
+            var (resource, item) = (
+                builder.CreateResource(table), builder.CreateEquipment(table, withDispersion: false, level: 0));
             Assert.True(resource.ResourceAmount > 0 && resource.AnimatedSprites.Length > 0, $"{resource.Resources} is empty.");
             Assert.NotEqual(RarityType.NONE, item.EquipmentModel!.RarityType);
             Assert.NotEmpty(item.AnimatedSprites);

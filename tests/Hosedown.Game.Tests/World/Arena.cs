@@ -21,7 +21,11 @@ public sealed class Arena : IDisposable
     {
         Game.App.Scenes.Add(nameof(Arena), scene => scene.AddPlayerRig(scene.AddSceneCanvas()));
         Game.Open(nameof(Arena));
-        _surface = Game.Root.Add(new NavigationSurface { Floor = [Rect.Around(Vector2.Zero, new(16f))], Obstacles = PhysicsLayers.Scenery });
+        _surface = Game.Root.Add(new NavigationSurface
+        {
+            Floor = [Rect.Around(Vector2.Zero, new(16f))],
+            Obstacles = PhysicsLayers.Scenery,
+        });
         _surface.Bake();
         var rig = Game.One<PlayerRig>();
         var installing = rig.Install(searchPeriod: 0.25f);
@@ -57,7 +61,13 @@ public sealed class Arena : IDisposable
     {
         var pool = GameObjectPool.Instance;
         var shot = pool.GetObject(EnemyShots.Pellet);
-        shot.PrepareProjectile(pool, new() { Dealer = Player.Owner, DealerType = DealerType.PLAYER, Damage = -damage, Direction = Vector2.One });
+        shot.PrepareProjectile(pool, new()
+        {
+            Dealer = Player.Owner,
+            DealerType = DealerType.PLAYER,
+            Damage = -damage,
+            Direction = Vector2.One,
+        });
         target.CollisionCatched(shot);
         pool.ReturnObject(shot);
     }

@@ -126,7 +126,8 @@ public sealed class EnemyTests : IDisposable
         var enemy = _arena.AddEnemy(EnemyKind.Archer, new Vector2(3f, 0f));
         enemy.EnablePlayerListening(_arena.Player);
         Game.RunUntil(() => enemy.CurrentBehaviourState is EnemyRangedAttackState);
-        var skills = new EnemySkillsHandler(Game.Resolve<SkillsHub>(), enemy.Payload.EnemyHealthComponent, enemy, enemy.Payload.EnemyRigidbody);
+        var skills = new EnemySkillsHandler(
+            Game.Resolve<SkillsHub>(), enemy.Payload.EnemyHealthComponent, enemy, enemy.Payload.EnemyRigidbody);
 
         skills.Push(new WeaponDispersion().Disperse(enemy.Position - _arena.Player.Position, 0f), enemy.PushPower);
         Game.Run(1f);
@@ -140,7 +141,8 @@ public sealed class EnemyTests : IDisposable
         var (kills, drops) = (0, 0);
         Game.Resolve<ISignalBusService>().Subscribe<EnemyDestroyedByPlayerSignal>(_ => kills++);
         Game.Resolve<ISignalBusService>().Subscribe<LootDropSignal>(_ => drops++);
-        BaseEnemy[] pair = [_arena.AddEnemy(EnemyKind.Gunner, new Vector2(3f, 0f)), _arena.AddEnemy(EnemyKind.Gunner, new Vector2(3f, 2f))];
+        BaseEnemy[] pair =
+            [_arena.AddEnemy(EnemyKind.Gunner, new Vector2(3f, 0f)), _arena.AddEnemy(EnemyKind.Gunner, new Vector2(3f, 2f))];
         var coins = Game.Resolve<LootBuilder>().CreateResource(ResourceType.MONEY, amount: 5, itemViewCount: 3);
         Array.ForEach(pair, enemy => enemy.AddDropData(coins, PickupTemplates.Loot));
 

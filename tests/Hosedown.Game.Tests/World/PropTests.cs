@@ -53,7 +53,9 @@ public sealed class PropTests : IDisposable
         _arena.Shoot(hydrant, damage: 1);
         _arena.Shoot(hydrant, damage: 1);
 
-        Assert.Equal((hydrant.HydrantConfig.BaseDamage, 0L), (Arena.LossOf(near.Payload.EnemyHealthComponent), Arena.LossOf(far.Payload.EnemyHealthComponent)));
+        Assert.Equal(
+            (hydrant.HydrantConfig.BaseDamage, 0L),
+            (Arena.LossOf(near.Payload.EnemyHealthComponent), Arena.LossOf(far.Payload.EnemyHealthComponent)));
         Game.Run(1.1f);
         Assert.False(hydrant.IsAlive);
 
@@ -90,10 +92,16 @@ public sealed class PropTests : IDisposable
     {
         var ledger = Game.Resolve<DropLootHandler>();
         ledger.EnableHandling();
-        var table = DropTables.ForCase(1) with { CanDropPotion = false, Resources = [new(ResourceType.MONEY, Amount: 7, Percent: 100, ItemViewCount: 2)] };
+        var table = DropTables.ForCase(1) with
+        {
+            CanDropPotion = false,
+            Resources = [new(ResourceType.MONEY, Amount: 7, Percent: 100, ItemViewCount: 2)],
+        };
         var box = _arena.Add(() => CaseTemplate.Create(table, dropCount: 3), new Vector2(1f, 0f));
 
-        foreach (var (x, seconds, opened) in new[] { (0f, 1f, false), (-3f, 0.5f, false), (0f, 0.9f, false), (0f, 0.2f, true), (-4f, 2f, true) })
+        (float X, float Seconds, bool Opened)[] stays =
+            [(0f, 1f, false), (-3f, 0.5f, false), (0f, 0.9f, false), (0f, 0.2f, true), (-4f, 2f, true)];
+        foreach (var (x, seconds, opened) in stays)
         {
             Player.Position = new Vector2(x, 0f);
             Game.Run(seconds);
@@ -123,7 +131,8 @@ public sealed class PropTests : IDisposable
             Game.Resolve<ISignalBusService>().DropPickup(PickupTemplates.Loot, item, new Vector2(0f, 3f));
         }
 
-        Game.Resolve<PotionBuilder>().TryDropPotion(table with { PotionViewData = table.PotionViewData! with { ExtraPotionDropChance = 100 } }, new(-2f));
+        Game.Resolve<PotionBuilder>().TryDropPotion(
+            table with { PotionViewData = table.PotionViewData! with { ExtraPotionDropChance = 100 } }, new(-2f));
         Player.HealthComponent.ChangeHealth(-300);
         Game.Run(0.6f);
         Assert.All(Game.All<ResourceItemView>(), pickup => Assert.True(pickup.Position.Y < 3.5f));

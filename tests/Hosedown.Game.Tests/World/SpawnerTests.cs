@@ -84,7 +84,8 @@ public sealed class SpawnerTests : IDisposable
 
     private Spawner AddSpawner(WaveParameter[] waves)
     {
-        var spawner = _arena.Add(() => SpawnerTemplate.Create(new Vector2(3f), waves, DropTables.ForEnemies(4)), new Vector2(0f, 3f));
+        var spawner = _arena.Add(
+            () => SpawnerTemplate.Create(new Vector2(3f), waves, DropTables.ForEnemies(4)), new Vector2(0f, 3f));
         spawner.SpawnerComplete += _ => _completions++;
         return spawner;
     }

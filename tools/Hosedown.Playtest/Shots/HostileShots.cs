@@ -17,13 +17,15 @@ internal sealed class HostileShots : IScenarioSet
 {
     public IEnumerable<Scenario> Scenarios() =>
     [
-        .. Enum.GetValues<EnemyKind>().Select(kind => InFirstRoom($"enemy-{kind}", (studio, player) => Duel(studio, player, kind))),
+        .. Enum.GetValues<EnemyKind>().Select(
+            kind => InFirstRoom($"enemy-{kind}", (studio, player) => Duel(studio, player, kind))),
         InFirstRoom("enemy-spawn", Spawn),
         InFirstRoom("prop", Props),
     ];
 
     /// <summary>The player stands in a room whose own waves are called off, and holds his fire.</summary>
-    private static Scenario InFirstRoom(string name, Action<Studio, Player> walk) => new(name.ToLowerInvariant(), SceneNames.Level, studio =>
+    private static Scenario InFirstRoom(string name, Action<Studio, Player> walk) =>
+        new(name.ToLowerInvariant(), SceneNames.Level, studio =>
     {
         var driver = studio.Driver;
         driver.ReachMission(1);
@@ -36,12 +38,13 @@ internal sealed class HostileShots : IScenarioSet
         driver.Wait(1f);
         walk(studio, player);
     })
-    { HasTexts = false };
+        { HasTexts = false };
 
     private static void Duel(Studio studio, Player player, EnemyKind kind)
     {
         var driver = studio.Driver;
-        BaseEnemy[] pair = [AddEnemy(player, kind, new(-2.2f, 2.2f), elite: false), AddEnemy(player, kind, new(2.2f, 2.2f), elite: true)];
+        BaseEnemy[] pair =
+            [AddEnemy(player, kind, new(-2.2f, 2.2f), elite: false), AddEnemy(player, kind, new(2.2f, 2.2f), elite: true)];
         driver.WaitUntil(() => pair[0].Payload.AttackIndicators[0].AttackIndicatorPS.IsPlaying, "the warning");
         driver.Wait(0.35f);
         studio.Shoot("1-warning");

@@ -34,10 +34,22 @@ public static class EnemyPoses
     /// <param name="attack">The poses of the attack at a share of its length, from 0 to 1.</param>
     public static EnemyAnimationSetup[] Of(Sprite body, Func<float, Pose[]> attack) =>
     [
-        new(EnemyAnimationType.IDLE, [Idle(body, 0f, 0f), Idle(body, 1.5f, 1f), Idle(body, 3f, 0f), Idle(body, 1.5f, -1f)], IdleFrameSeconds),
-        new(EnemyAnimationType.WALK, [Stride(body, 1f), Pass(body, "leg-back"), Stride(body, -1f), Pass(body, "leg-front")], WalkFrameSeconds),
-        new(EnemyAnimationType.ATTACK, Frames(AttackFrames, frame => body.Posed(attack(frame / (AttackFrames - 1f)))), AttackFrameSeconds),
-        new(EnemyAnimationType.DEATH, Frames(DeathFrames, frame => Death(body, frame * DeathPoses / DeathFrames)), GameTime.StepLength),
+        new(
+            EnemyAnimationType.IDLE,
+            [Idle(body, 0f, 0f), Idle(body, 1.5f, 1f), Idle(body, 3f, 0f), Idle(body, 1.5f, -1f)],
+            IdleFrameSeconds),
+        new(
+            EnemyAnimationType.WALK,
+            [Stride(body, 1f), Pass(body, "leg-back"), Stride(body, -1f), Pass(body, "leg-front")],
+            WalkFrameSeconds),
+        new(
+            EnemyAnimationType.ATTACK,
+            Frames(AttackFrames, frame => body.Posed(attack(frame / (AttackFrames - 1f)))),
+            AttackFrameSeconds),
+        new(
+            EnemyAnimationType.DEATH,
+            Frames(DeathFrames, frame => Death(body, frame * DeathPoses / DeathFrames)),
+            GameTime.StepLength),
     ];
 
     /// <summary>Sinks down and flares up.</summary>
@@ -102,8 +114,20 @@ public static class EnemyPoses
         return body.Recolored(Doused).Posed(
             new("eyes") { Hidden = true },
             new("eyes-out") { Shown = true },
-            new("figure") { Scale = new(0.95f + (0.15f * progress), height), Turn = -9f * height, Pivot = Feet, Hidden = height < 0.3f },
+            new("figure")
+            {
+                Scale = new(0.95f + (0.15f * progress), height),
+                Turn = -9f * height,
+                Pivot = Feet,
+                Hidden = height < 0.3f,
+            },
             new("ash") { Shown = stage > 2 },
-            new("steam") { Shown = stage > 1, Offset = new(0f, 30f - (55f * progress)), Scale = new(0.6f + (0.6f * progress)), Pivot = Neck });
+            new("steam")
+            {
+                Shown = stage > 1,
+                Offset = new(0f, 30f - (55f * progress)),
+                Scale = new(0.6f + (0.6f * progress)),
+                Pivot = Neck,
+            });
     }
 }

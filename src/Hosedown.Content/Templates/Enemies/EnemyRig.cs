@@ -22,7 +22,9 @@ public sealed class EnemyRig
     private const float EliteDamageFactor = 1.3f;
     private const int HealthPerLevel = 20;
 
-    /// <summary>Negative, as a shot's direction points back at the shooter. With the drag it makes a push of about a unit.</summary>
+    /// <summary>
+    /// Negative, as a shot's direction points back at the shooter. With the drag it makes a push of about a unit.
+    /// </summary>
     private const float PushPower = -22f;
     private const float Drag = 8f;
 
@@ -46,10 +48,19 @@ public sealed class EnemyRig
         Facing = _figure.AddChild("Facing");
 
         var animations = look.Animations(isElite);
-        var body = Facing.AddChild("Body", Feet).Add(new SpriteRenderer { Sprite = animations[0].AnimationSprites[0], Detail = _figure.LocalScale.X });
+        var body = Facing.AddChild("Body", Feet).Add(new SpriteRenderer
+        {
+            Sprite = animations[0].AnimationSprites[0],
+            Detail = _figure.LocalScale.X,
+        });
         _sprites.Add(body);
         _model = _root.Add(new EnemyModelComponent { ModelSpriteRenderer = body, ScaleParent = Facing });
-        _animation = _root.Add(new EnemyAnimationComponent { TargetImage = body, AnimationSetups = animations, Shadow = _figure.AddShadow(Feet) });
+        _animation = _root.Add(new EnemyAnimationComponent
+        {
+            TargetImage = body,
+            AnimationSetups = animations,
+            Shadow = _figure.AddShadow(Feet),
+        });
     }
 
     /// <summary>Mirrored with the body.</summary>
@@ -58,18 +69,29 @@ public sealed class EnemyRig
     /// <summary>A group of the drawing, placed as if the parent stood at the root.</summary>
     public SpriteRenderer AddPart(SceneObject parent, string group)
     {
-        var part = parent.AddChild(group, Feet).Add(new SpriteRenderer { Sprite = _drawing.Only(group), Detail = _figure.LocalScale.X });
+        var part = parent.AddChild(group, Feet).Add(new SpriteRenderer
+        {
+            Sprite = _drawing.Only(group),
+            Detail = _figure.LocalScale.X,
+        });
         _sprites.Add(part);
         return part;
     }
 
-    /// <summary>Adds the drawing's weapon on an arm that aims. The function gives its object the component that moves it.</summary>
+    /// <summary>
+    /// Adds the drawing's weapon on an arm that aims. The function gives its object the component that moves it.
+    /// </summary>
     public T AddWeapon<T>(float length, Func<SceneObject, T> addMotion, Vector2 shoulder = default, float restAngle = -12f)
         where T : EnemyWeaponAbstract
     {
         var holder = _figure.AddChild("Held", shoulder);
         var arm = holder.AddChild("Arm");
-        _rotators.Add(arm.Add(new EnemyWeaponRotator { ModelComponent = _model, DefaultRotation = restAngle, NotImpactOnRotation = _rotators.Count > 0 }));
+        _rotators.Add(arm.Add(new EnemyWeaponRotator
+        {
+            ModelComponent = _model,
+            DefaultRotation = restAngle,
+            NotImpactOnRotation = _rotators.Count > 0,
+        }));
 
         var grip = arm.AddChild("Weapon");
         AddPart(grip, "weapon");
@@ -87,23 +109,35 @@ public sealed class EnemyRig
             AnimationDuration = 0.2f,
             AnimationBalance = 0.25f,
             WeaponTranslation = kick,
-            SubEffect = grip.AddEmitter("Smoke", Vector2.UnitX * length, FireEffects.Steam(2, 0.05f) with { Size = 0.18f, Color = FireEffects.Soot }),
+            SubEffect = grip.AddEmitter("Smoke", Vector2.UnitX * length, FireEffects.Steam(2, 0.05f) with
+            {
+                Size = 0.18f,
+                Color = FireEffects.Soot,
+            }),
         }), shoulder);
         WarnAtMuzzle(FireEffects.Charge());
     }
 
     public void AddStaff(SceneObject holder, EnemyWeaponAbstract[] weapons, EnemyShield? shield = null) =>
-        _staff.Add(holder.Add(new EnemyStaff { Weapons = weapons, Shield = shield, TranslateFactor = 0.02f, TranslateInterval = 0.32f }));
+        _staff.Add(holder.Add(new EnemyStaff
+        {
+            Weapons = weapons,
+            Shield = shield,
+            TranslateFactor = 0.02f,
+            TranslateInterval = 0.32f,
+        }));
 
     public void WarnAtMuzzle(ParticleStyle[] styles, float seconds = 0.6f) => _indicators.Add(AddEffectAtMuzzle(styles, seconds));
 
     public void WarnOverhead(float seconds) =>
         _indicators.Add(AddEffect(_figure, new Vector2(0.55f, 0.75f), [FireEffects.ExclamationMark()], seconds));
 
-    public ScriptableParticleEffect AddEffectAtMuzzle(ParticleStyle[] styles, float seconds) => AddEffect(_muzzles[^1], default, styles, seconds);
+    public ScriptableParticleEffect AddEffectAtMuzzle(ParticleStyle[] styles, float seconds) =>
+        AddEffect(_muzzles[^1], default, styles, seconds);
 
     /// <summary>Completes the enemy. One that is given a spear's flare is a private, unless it is an elite.</summary>
-    public BaseEnemy Finish(EnemyConfig config, SoundType sound, Template<BaseProjectile>? shot = null, ScriptableParticleEffect? spearFlare = null)
+    public BaseEnemy Finish(
+        EnemyConfig config, SoundType sound, Template<BaseProjectile>? shot = null, ScriptableParticleEffect? spearFlare = null)
     {
         var feet = _root.Add(new CircleCollider { Radius = BodyRadius, Layer = PhysicsLayers.EnemyBody });
         var hitBox = _root.AddHitBox(new Vector2(0.7f, 1.1f), new Vector2(0f, 0.22f));
@@ -131,7 +165,11 @@ public sealed class EnemyRig
             }),
             PlayerFounder = _root.AddPlayerFounder(config.DetectionRadius),
             WanderingObstacleLayer = PhysicsLayers.Solids,
-            NavMeshAgent = _root.Add(new NavigationAgent { AvoidedLayers = LayerMask.Of(PhysicsLayers.EnemyBody), PersonalSpace = 1.5f }),
+            NavMeshAgent = _root.Add(new NavigationAgent
+            {
+                AvoidedLayers = LayerMask.Of(PhysicsLayers.EnemyBody),
+                PersonalSpace = 1.5f,
+            }),
             BulletParent = _muzzles.FirstOrDefault() ?? Facing.AddChild("Hand", new Vector2(0.2f, 0.6f)),
             MultipleParent = _muzzles.Count > 1 ? _muzzles : [],
             BulletProjectile = shot,

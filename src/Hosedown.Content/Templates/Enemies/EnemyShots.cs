@@ -28,7 +28,13 @@ public static class EnemyShots
             PoolID = $"Enemy {name}",
             AmunitionType = AmunitionType.BULLET,
             EnemyProjectile = true,
-            Collider = shot.Add(new CircleCollider { Radius = radius, IsTrigger = true, IsSwept = true, Layer = PhysicsLayers.EnemyShot }),
+            Collider = shot.Add(new CircleCollider
+            {
+                Radius = radius,
+                IsTrigger = true,
+                IsSwept = true,
+                Layer = PhysicsLayers.EnemyShot,
+            }),
         });
     }
 
@@ -43,8 +49,18 @@ public static class EnemyShots
             // On a layer that meets nothing: the tip does the hitting.
             Collider = laser.Add(new CircleCollider { IsTrigger = true }),
             RaycastLayerMask = PhysicsLayers.Walls,
-            Line = laser.Add(new LineRenderer { Sprite = Sprite.Named(Art + "shots/beam"), Width = 0.28f, SortingLayer = SortingLayers.Projectiles }),
-            StartPoint = laser.AddChild("Flash").Add(new SpriteRenderer { Sprite = Flare, Size = new(0.65f), SortingLayer = SortingLayers.VFX }),
+            Line = laser.Add(new LineRenderer
+            {
+                Sprite = Sprite.Named(Art + "shots/beam"),
+                Width = 0.28f,
+                SortingLayer = SortingLayers.Projectiles,
+            }),
+            StartPoint = laser.AddChild("Flash").Add(new SpriteRenderer
+            {
+                Sprite = Flare,
+                Size = new(0.65f),
+                SortingLayer = SortingLayers.VFX,
+            }),
             LaserHit = tip.Add(new LaserProjectileHit
             {
                 Particle = tip.AddEmitter("Sparks", default, FireEffects.Sparks(12, 4f)),
@@ -61,7 +77,12 @@ public static class EnemyShots
         return impact.Add(new ShortFrameAnimation
         {
             CurrentSprite = impact.Add(new SpriteRenderer { SortingLayer = SortingLayers.VFX }),
-            SpriteOrder = [.. sizes.Select(size => Flare.Posed(new Pose("burst") { Scale = new(size), Turn = 60f * size, Pivot = new(56f) }))],
+            SpriteOrder = [.. sizes.Select(size => Flare.Posed(new Pose("burst")
+            {
+                Scale = new(size),
+                Turn = 60f * size,
+                Pivot = new(56f),
+            }))],
             FrameDelay = 45,
         });
     }
@@ -74,7 +95,11 @@ public static class EnemyShots
             PoolID = "Enemy bomb",
             AmunitionType = AmunitionType.GRENADE,
             Collider = bomb.Add(new CircleCollider { IsTrigger = true, Layer = PhysicsLayers.Hazard }),
-            GrenadeRenderer = bomb.Add(new SpriteRenderer { Sprite = Sprite.Named(Art + "shots/bomb"), SortingLayer = SortingLayers.Projectiles }),
+            GrenadeRenderer = bomb.Add(new SpriteRenderer
+            {
+                Sprite = Sprite.Named(Art + "shots/bomb"),
+                SortingLayer = SortingLayers.Projectiles,
+            }),
             Animation = bomb.Add(new ProjectileAnimation
             {
                 ExplosionSound = SoundType.FIRE_GRENADE_SHOOT,
@@ -97,10 +122,24 @@ public static class EnemyShots
     {
         var zone = new SceneObject("Bomb zone");
         var disc = Sprite.Named("world/effects/landing-zone");
-        var closingIn = new ParticleStyle { Sprite = disc, Color = FireEffects.Orange, Burst = 1, Lifetime = 1f, Size = 0.2f, EndSize = 10f, FadeOut = 0.01f };
+        var closingIn = new ParticleStyle
+        {
+            Sprite = disc,
+            Color = FireEffects.Orange,
+            Burst = 1,
+            Lifetime = 1f,
+            Size = 0.2f,
+            EndSize = 10f,
+            FadeOut = 0.01f,
+        };
         return zone.Add(new WarningZone
         {
-            Radius = zone.Add(new SpriteRenderer { Sprite = disc, Color = Color.Hex(0xFF4B3E, 0.55f), SortingLayer = SortingLayers.Ground }),
+            Radius = zone.Add(new SpriteRenderer
+            {
+                Sprite = disc,
+                Color = Color.Hex(0xFF4B3E, 0.55f),
+                SortingLayer = SortingLayers.Ground,
+            }),
             RadiusEffect = zone.Add(new ParticleEmitter(closingIn) { SortingLayer = SortingLayers.Ground }),
         });
     }

@@ -102,9 +102,44 @@ public static class FireEffects
     /// <summary>Fire gathering at a muzzle.</summary>
     public static ParticleStyle[] Charge() =>
     [
-        new() { Sprite = Glow, Color = Orange, Burst = 1, Lifetime = 1f, Size = 0.4f, EndSize = 3f, FadeIn = 0.3f, FadeOut = 0.1f, Additive = true, FollowsEmitter = true },
-        new() { Sprite = Sprite.Named("world/particles/ring"), Color = Yellow, Burst = 1, Lifetime = 1f, Size = 1.1f, EndSize = 0.1f, FadeIn = 0.3f, FadeOut = 0.1f, FollowsEmitter = true },
-        new() { Sprite = Dot, Color = Yellow, Burst = 7, Lifetime = (0.7f, 1f), Size = 0.08f, Radius = 0.5f, Speed = -0.9f, FadeIn = 0.2f, FadeOut = 0.1f, FollowsEmitter = true },
+        new()
+        {
+            Sprite = Glow,
+            Color = Orange,
+            Burst = 1,
+            Lifetime = 1f,
+            Size = 0.4f,
+            EndSize = 3f,
+            FadeIn = 0.3f,
+            FadeOut = 0.1f,
+            Additive = true,
+            FollowsEmitter = true,
+        },
+        new()
+        {
+            Sprite = Sprite.Named("world/particles/ring"),
+            Color = Yellow,
+            Burst = 1,
+            Lifetime = 1f,
+            Size = 1.1f,
+            EndSize = 0.1f,
+            FadeIn = 0.3f,
+            FadeOut = 0.1f,
+            FollowsEmitter = true,
+        },
+        new()
+        {
+            Sprite = Dot,
+            Color = Yellow,
+            Burst = 7,
+            Lifetime = (0.7f, 1f),
+            Size = 0.08f,
+            Radius = 0.5f,
+            Speed = -0.9f,
+            FadeIn = 0.2f,
+            FadeOut = 0.1f,
+            FollowsEmitter = true,
+        },
     ];
 
     public static ParticleStyle ExclamationMark() => new()
@@ -132,11 +167,16 @@ public static class FireEffects
         FollowsEmitter = true,
     };
 
-    public static ParticleEmitter AddEmitter(this SceneObject parent, string name, Vector2 position, params ParticleStyle[] styles) =>
+    public static ParticleEmitter AddEmitter(
+        this SceneObject parent, string name, Vector2 position, params ParticleStyle[] styles) =>
         parent.AddChild(name, position).Add(new ParticleEmitter(styles) { SortingLayer = SortingLayers.VFX });
 
     public static void AddEmbers(this SceneObject parent, Vector2 position, Color color) =>
-        parent.AddChild("Embers", position).Add(new ParticleEmitter(Embers(color)) { SortingLayer = SortingLayers.VFX, PlaysWhenEnabled = true });
+        parent.AddChild("Embers", position).Add(new ParticleEmitter(Embers(color))
+        {
+            SortingLayer = SortingLayers.VFX,
+            PlaysWhenEnabled = true,
+        });
 
     /// <summary>The light that a fire throws on the floor.</summary>
     public static SpriteRenderer AddFloorGlow(this SceneObject parent, Vector2 position, Color color, float width) =>

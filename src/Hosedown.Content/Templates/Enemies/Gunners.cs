@@ -77,7 +77,14 @@ public static class Gunners
         var rig = new EnemyRig("Duellist", DuellistLook, isElite);
         rig.AddGun(length: 0.52f, shoulder: new(0.17f, 0.07f));
         rig.AddGun(length: 0.52f, shoulder: new(-0.2f, -0.04f));
-        var config = Config with { BaseDamage = 22, FollowSpeedMultiplier = 1.9f, ShootingRange = 3.2f, Accuracy = 18f, ReloadTime = 2.2f };
+        var config = Config with
+        {
+            BaseDamage = 22,
+            FollowSpeedMultiplier = 1.9f,
+            ShootingRange = 3.2f,
+            Accuracy = 18f,
+            ReloadTime = 2.2f,
+        };
         return rig.Finish(config, SoundType.NPC_GUN, EnemyShots.Pellet);
     }
 }

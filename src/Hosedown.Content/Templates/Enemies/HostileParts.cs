@@ -45,7 +45,8 @@ public static class HostileParts
     }
 
     /// <summary>Health with its bar, damage numbers, and a blink of the given sprites at each hit.</summary>
-    public static HealthComponent AddHostileHealth(this SceneObject root, Vector2 barPosition, IEnumerable<SpriteRenderer> sprites, bool isElite = false)
+    public static HealthComponent AddHostileHealth(
+        this SceneObject root, Vector2 barPosition, IEnumerable<SpriteRenderer> sprites, bool isElite = false)
     {
         var health = root.AddChild("Health");
         var bar = health.AddChild("Bar", barPosition);
@@ -61,7 +62,10 @@ public static class HostileParts
     public static ParticleEffect OneOff(string name, params ParticleStyle[] styles)
     {
         var effect = new SceneObject(name);
-        return effect.Add(new ParticleEffect { Particle = effect.Add(new ParticleEmitter(styles) { SortingLayer = SortingLayers.VFX }) });
+        return effect.Add(new ParticleEffect
+        {
+            Particle = effect.Add(new ParticleEmitter(styles) { SortingLayer = SortingLayers.VFX }),
+        });
     }
 
     /// <summary>Leaves an effect where an object stood as it was destroyed.</summary>

@@ -34,16 +34,31 @@ public static class SpawnerTemplate
         });
 
         // The effect stays out of the pool for as long as these live, so they must outlast the burst at the end.
-        var kindling = FireEffects.Embers(FireEffects.Yellow) with { Rate = 22f, Duration = 1.3f * seconds, Area = new(1f, 0.5f), Speed = (0.8f, 1.8f) };
+        var kindling = FireEffects.Embers(FireEffects.Yellow) with
+        {
+            Rate = 22f,
+            Duration = 1.3f * seconds,
+            Area = new(1f, 0.5f),
+            Speed = (0.8f, 1.8f),
+        };
         return effect.Add(new PoolableSpawnEffect
         {
             PoolID = Spawner.SpawnEffectId,
             ParticleSystem = floor.AddEmitter("Kindling", default, kindling),
             BurnParticle = floor.AddEmitter(
-                "Burst", Vector2.UnitY * 0.3f, FireEffects.Flash(2.6f, FireEffects.Orange), FireEffects.Flames(18, 0.4f) with { Speed = (1f, 3.5f) }),
+                "Burst", Vector2.UnitY * 0.3f, FireEffects.Flash(2.6f, FireEffects.Orange), FireEffects.Flames(18, 0.4f) with
+                {
+                    Speed = (1f, 3.5f),
+                }),
             AnimationComponent = effect.Add(new ClipPlayer()),
             InstantiateClip = new Clip(seconds)
-                .Curve(size => sigil.Owner.LocalScale = new(size), (0f, 0.1f), (0.2f, 1.05f), (0.3f, 0.92f), (0.85f, 1f), (seconds, 0.4f))
+                .Curve(
+                    size => sigil.Owner.LocalScale = new(size),
+                    (0f, 0.1f),
+                    (0.2f, 1.05f),
+                    (0.3f, 0.92f),
+                    (0.85f, 1f),
+                    (seconds, 0.4f))
                 .Curve(alpha => sigil.Alpha = alpha, (0f, 1f), (0.4f, 0.6f), (0.55f, 1f), (0.7f, 0.6f), (0.9f, 1f), (seconds, 0f)),
         });
     }

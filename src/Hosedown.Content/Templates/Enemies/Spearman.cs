@@ -49,6 +49,9 @@ public static class Spearman
             SubEffect = grip.AddEmitter("Thrust", Vector2.UnitX * SpearLength, Thrust, FireEffects.Sparks(5, 3f)),
         }));
         rig.WarnOverhead(EnemyMeleeAttackState.PreAttackTime);
-        return rig.Finish(Config, SoundType.SPEAR_SHOOT, spearFlare: rig.AddEffectAtMuzzle(FireEffects.Charge(), EnemyMeleeAttackState.PreAttackTime));
+        return rig.Finish(
+            Config,
+            SoundType.SPEAR_SHOOT,
+            spearFlare: rig.AddEffectAtMuzzle(FireEffects.Charge(), EnemyMeleeAttackState.PreAttackTime));
     }
 }

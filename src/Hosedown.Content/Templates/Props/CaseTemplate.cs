@@ -47,6 +47,7 @@ public static class CaseTemplate
             CaseShine = shine,
         });
 
-        SpriteRenderer Part(string group) => root.AddChild(group, EnemyRig.Feet).Add(new SpriteRenderer { Sprite = Case.Only(group) });
+        SpriteRenderer Part(string group) =>
+            root.AddChild(group, EnemyRig.Feet).Add(new SpriteRenderer { Sprite = Case.Only(group) });
     }
 }

@@ -64,7 +64,8 @@ public static class HydrantTemplate
         {
             HydrantConfig = new(BaseDamage: 120 + (20 * level), BlastRadius),
             ExplodeArea = blast.Add(new HydrantExplodeArea { Collider = reach }),
-            ExplodeParticleSystem = blast.AddEmitter("Water", Vector2.UnitY * 0.2f, FireEffects.Flash(2f * BlastRadius, Water), wave, Drops, Geyser),
+            ExplodeParticleSystem = blast.AddEmitter(
+                "Water", Vector2.UnitY * 0.2f, FireEffects.Flash(2f * BlastRadius, Water), wave, Drops, Geyser),
             TargetMarker = target,
         });
         hydrant.Exploded += () =>

@@ -59,13 +59,20 @@ public static class PickupTemplates
     {
         LabelPrefab = LootLabel,
         LabelAnchor = player.AddChild("Loot labels", Vector2.UnitY * 1.3f),
-        Motion = new(EndAlpha: 0f, AnimationTime: 0.9f, AnimationOffsetY: 0.9f) { AnimationEase = Ease.Linear, TextEase = Ease.InQuad },
+        Motion = new(EndAlpha: 0f, AnimationTime: 0.9f, AnimationOffsetY: 0.9f)
+        {
+            AnimationEase = Ease.Linear,
+            TextEase = Ease.InQuad,
+        },
     });
 
     private static LootInfoLabel LootLabel()
     {
         var label = new SceneObject("Loot label");
-        return label.Add(new LootInfoLabel { Text = label.Add(new TextRenderer { Size = 0.24f, Color = Gold, SortingLayer = SortingLayers.WorldUI }) });
+        return label.Add(new LootInfoLabel
+        {
+            Text = label.Add(new TextRenderer { Size = 0.24f, Color = Gold, SortingLayer = SortingLayers.WorldUI }),
+        });
     }
 
     private static SpriteSwapper AddPicture(SceneObject root)

@@ -25,7 +25,12 @@ public static class TurretTemplate
         var gun = tower.Add(new SpriteRenderer { Sprite = Tower.Only("tower") });
         var heat = tower.Add(new SpriteRenderer { Sprite = Tower.Only("heat"), Alpha = 0f });
         var muzzle = tower.AddChild("Muzzle", -Vector2.UnitX * BarrelLength);
-        var flash = muzzle.Add(new SpriteRenderer { Sprite = Sprite.Named("world/enemies/effects/flare"), Alpha = 0f, SortingLayer = SortingLayers.VFX });
+        var flash = muzzle.Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Named("world/enemies/effects/flare"),
+            Alpha = 0f,
+            SortingLayer = SortingLayers.VFX,
+        });
         root.Add(new SortableItem { Anchor = plinth.Owner, Renderers = [plinth, gun, heat] });
 
         var config = new TurretConfig

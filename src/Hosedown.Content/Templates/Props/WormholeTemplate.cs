@@ -46,7 +46,8 @@ public static class WormholeTemplate
             },
         });
 
-        var eruption = hole.AddEmitter("Eruption", default, FireEffects.Flash(2.6f, FireEffects.Orange), FireEffects.Flames(18, 0.45f));
+        var eruption = hole.AddEmitter(
+            "Eruption", default, FireEffects.Flash(2.6f, FireEffects.Orange), FireEffects.Flames(18, 0.45f));
         wormhole.Spawned += _ =>
         {
             eruption.Play();

@@ -5,7 +5,9 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.World.Cases;
 
-/// <summary>A box of loot that opens when the player has stood by it long enough, and throws out its contents one by one.</summary>
+/// <summary>
+/// A box of loot that opens when the player has stood by it long enough, and throws out its contents one by one.
+/// </summary>
 public sealed class CaseItemView : Component, ITriggerListener
 {
     private const float SecondsBetweenRolls = 0.25f;

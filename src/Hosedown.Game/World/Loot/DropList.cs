@@ -17,7 +17,8 @@ public sealed record PotionChancePair(PotionType PotionType, int Chance) : IPerc
 }
 
 /// <summary>The potions of a drop table, and the chance in percent that an attempt yields one.</summary>
-public sealed record PotionViewData(int ExtraPotionDropChance, IReadOnlyList<PotionChancePair> Potions, Template<PotionItemView> PotionItemView);
+public sealed record PotionViewData(
+    int ExtraPotionDropChance, IReadOnlyList<PotionChancePair> Potions, Template<PotionItemView> PotionItemView);
 
 /// <summary>What the enemies of a spawner or a case may drop.</summary>
 public sealed record DropList

@@ -3,7 +3,9 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.World.Loot;
 
-/// <summary>The level's ledger of what dropped and what was picked up. An item stands in it once for each of its pickups.</summary>
+/// <summary>
+/// The level's ledger of what dropped and what was picked up. An item stands in it once for each of its pickups.
+/// </summary>
 public sealed class DropLootHandler(ISignalBusService signalBus)
 {
     private List<ResourceItemViewData> _allLoot = [];
@@ -35,7 +37,8 @@ public sealed class DropLootHandler(ISignalBusService signalBus)
         _appliedLoot.Add(item);
     }
 
-    public void SetupCustomAppliedLoot(IReadOnlyList<ResourceItemViewData> items) => (_allLoot, _appliedLoot) = ([.. items], [.. items]);
+    public void SetupCustomAppliedLoot(IReadOnlyList<ResourceItemViewData> items) =>
+        (_allLoot, _appliedLoot) = ([.. items], [.. items]);
 
     public void SetupCustomLostLoot(IReadOnlyList<ResourceItemViewData> items) => _allLoot.AddRange(items);
 

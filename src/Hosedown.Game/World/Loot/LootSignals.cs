@@ -22,7 +22,8 @@ public sealed class ApplyLootSignal(ResourceItemViewData item)
 public static class LootDropping
 {
     /// <summary>Throws out one pickup that carries an item, and announces it.</summary>
-    public static void DropPickup(this ISignalBusService signalBus, Template<ResourceItemView> template, ResourceItemViewData item, Vector2 position)
+    public static void DropPickup(
+        this ISignalBusService signalBus, Template<ResourceItemView> template, ResourceItemViewData item, Vector2 position)
     {
         var pickup = Application.Current.Instantiate(template, worldPosition: position);
         pickup.SetupLoot(item);

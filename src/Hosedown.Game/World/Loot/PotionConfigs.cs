@@ -13,5 +13,6 @@ public sealed record PotionConfig(PotionType PotionType, IReadOnlyList<Sprite> P
 public sealed record PotionConfigs(IReadOnlyList<PotionConfig> Potions)
 {
     public PotionConfig GetConfig(PotionType type) =>
-        Potions.FirstOrDefault(potion => potion.PotionType == type) ?? throw new ArgumentException("Config not present in container");
+        Potions.FirstOrDefault(
+            potion => potion.PotionType == type) ?? throw new ArgumentException("Config not present in container");
 }

@@ -4,7 +4,8 @@ using Hosedown.Game.World.Loot;
 namespace Hosedown.Game.World.Spawning;
 
 /// <summary>Decides, as an enemy appears, what it will drop when it dies.</summary>
-public sealed class EnemyLootRoller(SpawnerParameters parameters, LootBuilder lootBuilder, PotionBuilder potionBuilder, RandomSource random)
+public sealed class EnemyLootRoller(
+    SpawnerParameters parameters, LootBuilder lootBuilder, PotionBuilder potionBuilder, RandomSource random)
 {
     private const int Percent = 100;
 

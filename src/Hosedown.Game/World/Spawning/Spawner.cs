@@ -37,7 +37,8 @@ public sealed class Spawner : Component
     public bool SpawnerExecutingComplete { get; private set; }
     public int WaveParametersCount => SpawnerParameters.WaveParameters.Count;
 
-    public void InjectDependencies(LootBuilder lootBuilder, PotionBuilder potionBuilder, GameObjectPool pool, SoundPlayer soundPlayer)
+    public void InjectDependencies(
+        LootBuilder lootBuilder, PotionBuilder potionBuilder, GameObjectPool pool, SoundPlayer soundPlayer)
     {
         _loot = new EnemyLootRoller(SpawnerParameters, lootBuilder, potionBuilder, App.Random);
         _pool = pool;

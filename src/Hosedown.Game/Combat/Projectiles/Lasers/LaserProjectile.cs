@@ -4,7 +4,9 @@ using Hosedown.Game.Shell.Pooling;
 
 namespace Hosedown.Game.Combat.Projectiles.Lasers;
 
-/// <summary>A beam that grows from the muzzle to the first wall, hurting the player if its tip touches him, then drains away.</summary>
+/// <summary>
+/// A beam that grows from the muzzle to the first wall, hurting the player if its tip touches him, then drains away.
+/// </summary>
 public sealed class LaserProjectile : BaseProjectile
 {
     private const float MotionDelay = 0.01f;

@@ -1,6 +1,8 @@
 namespace Hosedown.Game.World.Enemies.Presentation;
 
-/// <summary>Flips through the frames of an enemy or a boss. A new animation carries on from the frame number of the last.</summary>
+/// <summary>
+/// Flips through the frames of an enemy or a boss. A new animation carries on from the frame number of the last.
+/// </summary>
 public sealed class EnemyAnimationComponent : Component
 {
     /// <summary>Absorbs rounding, so that a frame of a whole number of steps is not one step late.</summary>
@@ -39,7 +41,8 @@ public sealed class EnemyAnimationComponent : Component
         _once = true;
     }
 
-    public float AnimationLenght(EnemyAnimationType type) => Find(type) is { } setup ? setup.UpdateTimer * setup.AnimationSprites.Count : 0f;
+    public float AnimationLenght(EnemyAnimationType type) =>
+        Find(type) is { } setup ? setup.UpdateTimer * setup.AnimationSprites.Count : 0f;
 
     public void CancelAnimation()
     {
@@ -100,7 +103,8 @@ public sealed class EnemyAnimationComponent : Component
 
     private void Start(EnemyAnimationType type)
     {
-        _currentAnimationSetup = Find(type) ?? throw new ArgumentException($"Trying to call non present animation with type:{type}");
+        _currentAnimationSetup = Find(type) ?? throw new ArgumentException(
+            $"Trying to call non present animation with type:{type}");
         _enabled = true;
     }
 

@@ -10,4 +10,5 @@ public enum EnemyAnimationType
 }
 
 /// <summary>The frames of one animation, and the seconds that each is shown.</summary>
-public sealed record EnemyAnimationSetup(EnemyAnimationType AnimationType, IReadOnlyList<Sprite> AnimationSprites, float UpdateTimer = 0.1f);
+public sealed record EnemyAnimationSetup(
+    EnemyAnimationType AnimationType, IReadOnlyList<Sprite> AnimationSprites, float UpdateTimer = 0.1f);

@@ -7,7 +7,9 @@ namespace Hosedown.Game.World.Enemies.States;
 /// <summary>One state of an enemy. The routine and the tick that it starts end when it is left.</summary>
 public abstract class EnemyBehaviorState(EnemyPayload payload) : IState
 {
-    /// <summary>Half the width that a line of fire needs. A bare line of sight would halt a shooter where its shots clip a corner.</summary>
+    /// <summary>
+    /// Half the width that a line of fire needs. A bare line of sight would halt a shooter where its shots clip a corner.
+    /// </summary>
     private const float FireLaneRadius = 0.24f;
 
     private Routine? _behaviourCoroutine;

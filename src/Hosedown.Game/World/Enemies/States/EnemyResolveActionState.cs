@@ -23,7 +23,8 @@ public sealed class EnemyActionElement(EnemyActionType actionType, int percent) 
 /// <summary>Chooses at once between resting again and wandering.</summary>
 public sealed class EnemyResolveActionState(EnemyPayload payload) : EnemyBehaviorState(payload)
 {
-    private readonly EnemyActionElement[] _actions = [new(EnemyActionType.IDLE, percent: 65), new(EnemyActionType.WANDERING, percent: 35)];
+    private readonly EnemyActionElement[] _actions =
+        [new(EnemyActionType.IDLE, percent: 65), new(EnemyActionType.WANDERING, percent: 35)];
 
     protected override void OnEnter()
     {
