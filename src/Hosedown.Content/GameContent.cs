@@ -4,6 +4,7 @@ using Hosedown.Content.Screens.Chests;
 using Hosedown.Content.Screens.Dialogs;
 using Hosedown.Content.Screens.Equipment;
 using Hosedown.Content.Screens.Shop;
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Tables.Bosses;
@@ -32,6 +33,8 @@ public static class GameContent
         EquipmentScreen.Register(content);
         MainMenuScene.Register(content);
         LevelScene.Register(content);
+        TutorialScene.Register(content);
+        TutorialOverlay.Register(content);
         MissionTable.Register(content);
         ShopContent.Register(content);
         NotificationTestScene.Register(content);

@@ -28,7 +28,7 @@ public static class TestRangeScene
         var frame = level.Root.Get<LevelFrame>();
         var canvas = root.AddSceneCanvas();
         var rig = root.AddPlayerRig(canvas, frame.PlayerStart);
-        rig.PlayerInstaller.VirtualCamera.Confines = frame.CameraConfines;
+        frame.Guide(rig.PlayerInstaller.VirtualCamera);
         rig.MovementJoystick.Get<JoystickKeys>().SpaceFlicks = false;
         canvas.AddMissionHud(HudButton.Settings);
         root.Add(new PolygonLauncher { Rig = rig });

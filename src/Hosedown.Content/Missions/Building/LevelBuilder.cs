@@ -10,9 +10,6 @@ public static class LevelBuilder
     /// <summary>A passage runs through the walls of two rooms and the gap between them.</summary>
     private const int PassageLength = 3;
 
-    /// <summary>The camera sees the side walls, and far enough past the ends that the display covers no floor.</summary>
-    private static readonly Rect CameraMargin = new(new(-0.5f, -2.6f), new(0.5f, 3.4f));
-
     /// <param name="location">The look.</param>
     /// <param name="roomNames">The starting room, then the rooms to fight in.</param>
     /// <param name="centersLastRoom">Puts the middle of the last room on the origin, as an arena needs.</param>
@@ -43,7 +40,9 @@ public static class LevelBuilder
         LevelTiles.Lay(root, location, new LevelGrid(floors, rooms));
         rooms.ForEach(room => RoomProps.Place(root, location, room));
         var (elevator, exit) = LevelDoors.Hang(root, rooms);
-        return new BuiltLevel(root, AddSurfaceAndFrame(root, floors, rooms[0]), rooms, elevator, exit);
+        root.Add(new LevelFrame { PlayerStart = rooms[0].Marks(Legend.PlayerStart).Single(), Rooms = rooms.ConvertAll(room => room.Floor) });
+        var surface = root.Add(new NavigationSurface { Floor = floors.ConvertAll(WalkableArea), Obstacles = PhysicsLayers.Scenery });
+        return new BuiltLevel(root, surface, rooms, elevator, exit);
     }
 
     private static BuildableObject Append(List<BuildableObject> pieces, SceneObject root, BuildableObject piece)
@@ -58,15 +57,6 @@ public static class LevelBuilder
         return piece;
     }
 
-    private static NavigationSurface AddSurfaceAndFrame(SceneObject root, List<TiledFloorGenerator> floors, BuiltRoom start)
-    {
-        var areas = floors.ConvertAll(floor => new Rect(floor.Position, floor.Position + new Vector2(floor.FloorWidth, floor.FloorHeight)));
-        var whole = areas.Aggregate((all, next) => all.Union(next));
-        root.Add(new LevelFrame
-        {
-            PlayerStart = start.Marks(Legend.PlayerStart).Single(),
-            CameraConfines = new Rect(whole.Min + CameraMargin.Min, whole.Max + CameraMargin.Max),
-        });
-        return root.Add(new NavigationSurface { Floor = areas.ConvertAll(Solids.Raised), Obstacles = PhysicsLayers.Scenery });
-    }
+    private static Rect WalkableArea(TiledFloorGenerator floor) =>
+        Solids.Raised(new Rect(floor.Position, floor.Position + new Vector2(floor.FloorWidth, floor.FloorHeight)));
 }

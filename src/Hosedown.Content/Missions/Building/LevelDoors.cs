@@ -85,7 +85,7 @@ internal static class LevelDoors
     private static BoxCollider AddBarrier(SceneObject root, Vector2 foot) =>
         Solids.AddBox(root, Rect.At(foot.X - (RoomMap.DoorwayWidth / 2f), foot.Y, RoomMap.DoorwayWidth, DoorThickness), PhysicsLayers.Door);
 
-    private static StageTrigger AddTrigger(SceneObject root, Rect area)
+    public static StageTrigger AddTrigger(SceneObject root, Rect area)
     {
         var trigger = root.AddChild(new SceneObject("Trigger") { LocalPosition = area.Center, Layer = PhysicsLayers.PlayerSensor });
         trigger.Add(new BoxCollider { Size = area.Size, IsTrigger = true });

@@ -1,8 +1,10 @@
 using Hosedown.Content.Screens.Cards;
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Dialogs.Chests;
 using Hosedown.Game.Shell.Timers;
 using Hosedown.Game.UI.Chests;
+using Hosedown.Game.UI.Tutorial.Guidance;
 
 namespace Hosedown.Content.Screens.Chests;
 
@@ -92,11 +94,13 @@ internal static class ChestSlotDialogs
         wait.Row.At(0f, -18f);
         return row.Owner.Add(new ChestOpenButtons
         {
-            StartCountdownButton = start,
+            StartCountdownButton = start.Marked(TutorialHighlightType.REWARDED_CHEST_COUNTDOWN_BUTTON),
             CountdownTime = wait.Amount,
-            OpenButton = row.AddButton("COMMON_OPEN_ITEM_TEXT", ButtonColor.Yellow, 360f, ButtonHeight).Named("OpenChest"),
-            OpenByAdsButton = video,
-            OpenByDiamondsButton = crystals,
+            OpenButton = row.AddButton("COMMON_OPEN_ITEM_TEXT", ButtonColor.Yellow, 360f, ButtonHeight)
+                .Named("OpenChest")
+                .Marked(TutorialHighlightType.REWARDED_CHEST_OPEN_BUTTON),
+            OpenByAdsButton = video.Marked(TutorialHighlightType.REWARDED_CHEST_ADS_SKIP_BUTTON),
+            OpenByDiamondsButton = crystals.Marked(TutorialHighlightType.REWARDED_CHEST_PREMIUM_SKIP_BUTTON),
             CrystalsPrice = price.Amount,
             DefaultCrystalPriceView = price.Row.Owner,
             FreeCrystalPriceView = crystals.Face.AddLabel("CHEST_FREE", 28f, 240f).Tinted(UiColors.Cream).At(0f, -18f).Owner,

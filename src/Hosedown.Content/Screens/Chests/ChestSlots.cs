@@ -1,8 +1,10 @@
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Shell.Startup;
 using Hosedown.Game.Shell.Timers;
 using Hosedown.Game.UI.Chests;
+using Hosedown.Game.UI.Tutorial.Guidance;
 
 namespace Hosedown.Content.Screens.Chests;
 
@@ -31,6 +33,7 @@ public static class ChestSlots
         foreach (var (index, place) in Places.Index())
         {
             var (face, button) = AddSlot(row, place, Width);
+            button.Marked(TutorialHighlightType.REWARDED_CHEST_ITEM_VIEW);
             button.At((index - 1) * Pitch, 0f).Owner.Add(new RewardedChestView { Place = place, Face = face, ActionButton = button });
         }
 

@@ -12,7 +12,7 @@ internal static class FinishCards
     public static LootShelf AddShelf(UiElement parent, float width, string? emptyNote, float y)
     {
         var scroll = parent
-            .AddScroll("Shelf", width, ShelfHeight, view => view.AddRow("Cards", ShelfHeight, spacing: 14f, padding: 14f), horizontal: true)
+            .AddScroll("Shelf", width, ShelfHeight, view => view.AddRow("Cards", ShelfHeight, spacing: 12f, padding: 10f), horizontal: true)
             .At(0f, y);
         return scroll.Owner.Add(new LootShelf
         {
@@ -25,8 +25,8 @@ internal static class FinishCards
 
     private static DialogResourceItemView ResourceCard()
     {
-        var root = Boxes.New("Resource", 120f, 140f);
-        var card = root.AddCard(120f, 140f);
+        var root = Boxes.New("Resource", 106f, 132f);
+        var card = root.AddCard(106f, 132f);
         return root.Owner.Add(new DialogResourceItemView { Frame = card.Frame, FrameOf = RewardCard.FrameOf, View = card.Icon, Counter = card.Caption });
     }
 

@@ -62,8 +62,9 @@ internal static class FinishScreen
     private static UiRect AddCrest(UiElement header, string sprite, Color light)
     {
         var crest = header.AddBox("Crest", 420f, 252f).At(0f, 69f);
-        crest.AddRays(700f, light, 0.55f);
-        crest.AddGlow(480f, light, 0.45f);
+        var sky = crest.Add("Sky", new UiClip()).Sized(Canvas.DesignSize.X, 360f);
+        sky.AddRays(700f, light, 0.55f);
+        sky.AddGlow(480f, light, 0.45f);
         crest.AddIcon(sprite, 420f);
         return crest;
     }
@@ -93,7 +94,7 @@ internal static class FinishScreen
         return section.Owner.Add(new FinishLevelDialogCase
         {
             CaseView = well.AddIcon(null, 198f).At(-140f, 2f),
-            CaseLevel = name.AddParagraph(null, 280f, 100f, 38f),
+            CaseLevel = name.AddText("ChestName", 38f, 286f),
             CaseLevelGroup = name,
             Locker = well.AddIcon("ui/icon-lock", 84f).At(-140f, -10f),
             LockCaseLabel = well.AddLabel("FINISH_SLOTS_FULL", TextSize.Body, 290f).Tinted(UiColors.Bad).At(126f, -66f),

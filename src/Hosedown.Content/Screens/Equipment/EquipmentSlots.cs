@@ -1,9 +1,12 @@
 using Hosedown.Content.Screens.Cards;
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.UI.Badges;
 using Hosedown.Game.UI.EquipmentPage.Popups;
 using Hosedown.Game.UI.EquipmentPage.Slots;
+using Hosedown.Game.UI.Tutorial.Guidance;
+using Hosedown.Game.UI.Tutorial.Steps;
 
 namespace Hosedown.Content.Screens.Equipment;
 
@@ -69,6 +72,11 @@ internal static class EquipmentSlots
     private static EquipmentItemView AddItem(UiElement slot, HighlightedEquipmentView popup, int index)
     {
         var group = slot.AddGroup("Equipped", Width, ItemCard.SlotHeight);
+        if (index == MainBranchContainer.RifleSlot)
+        {
+            group.Marked(TutorialHighlightType.EQUIPPED_WEAPON);
+        }
+
         var card = group.AddItemCard();
         var badge = group.AddGroup("Badge");
         return group.Owner.Add(new EquipmentItemView

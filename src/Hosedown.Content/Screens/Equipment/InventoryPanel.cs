@@ -1,8 +1,10 @@
 using Hosedown.Content.Screens.Cards;
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.UI.EquipmentPage.Grids;
 using Hosedown.Game.UI.EquipmentPage.Popups;
+using Hosedown.Game.UI.Tutorial.Guidance;
 using static Hosedown.Game.UI.EquipmentPage.Grids.EquipmentScrollContentHandler;
 
 namespace Hosedown.Content.Screens.Equipment;
@@ -74,7 +76,7 @@ internal static class InventoryPanel
 
     private static InventoryItemView CreateCard()
     {
-        var box = Boxes.New("InventoryItem", ItemCard.Width, ItemCard.Height);
+        var box = Boxes.New("InventoryItem", ItemCard.Width, ItemCard.Height).Marked(TutorialHighlightType.INVENTORY_ITEM);
         return box.Owner.Add(new InventoryItemView
         {
             Card = box.AddItemCard(),

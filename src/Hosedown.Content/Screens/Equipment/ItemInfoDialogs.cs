@@ -1,5 +1,8 @@
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
+using Hosedown.Game.Combat.Weapons;
 using Hosedown.Game.Dialogs.ItemInfo;
+using Hosedown.Game.UI.Tutorial.Guidance;
 
 namespace Hosedown.Content.Screens.Equipment;
 
@@ -115,7 +118,10 @@ internal static class ItemInfoDialogs
             MoneyPrice = offer.AddPriceWell("world/coin", -132f, 54f).Amount,
             DrawingPrice = drawings.Amount,
             DrawingUpgradeIcon = drawings.Icon,
-            UpgradeButton = offer.AddButton("COMMON_UPGRADE_TEXT", ButtonColor.Yellow, 360f, 100f).Named("UpgradeItem").At(0f, -38f),
+            UpgradeButton = offer.AddButton("COMMON_UPGRADE_TEXT", ButtonColor.Yellow, 360f, 100f)
+                .Named("UpgradeItem")
+                .At(0f, -38f)
+                .Marked(TutorialHighlightType.EQUIPMENT_UPGRADE_ITEM),
             AvailableUpgradeSprite = Sprite.Named("ui/button-yellow"),
             NotAvailableUpgradeSprite = Sprite.Named("ui/button-grey"),
             DefaultColor = Color.White,

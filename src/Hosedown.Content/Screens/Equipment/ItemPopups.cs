@@ -1,7 +1,9 @@
 using Hosedown.Content.Screens.Cards;
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.UI.Cards;
 using Hosedown.Game.UI.EquipmentPage.Popups;
+using Hosedown.Game.UI.Tutorial.Guidance;
 
 namespace Hosedown.Content.Screens.Equipment;
 
@@ -25,7 +27,7 @@ internal static class ItemPopups
             CanvasGroup = group,
             Body = body,
             Card = card,
-            InfoButton = info,
+            InfoButton = info.Marked(TutorialHighlightType.EQUIPPED_WEAPON_INFO),
             InfoButtonText = info.Owner.FindInChildren<Label>()!,
             GreenButtonSprite = Green,
             BlueButtonSprite = Blue,
@@ -43,11 +45,11 @@ internal static class ItemPopups
             CanvasGroup = group,
             Body = body,
             Card = card,
-            InfoButton = info,
+            InfoButton = info.Marked(TutorialHighlightType.HIGHLIGHTED_ITEM_INFO_BUTTON),
             InfoButtonText = info.Owner.FindInChildren<Label>()!,
             GreenButtonSprite = Green,
             BlueButtonSprite = Blue,
-            ApplyButton = apply,
+            ApplyButton = apply.Marked(TutorialHighlightType.HIGHLIGHTED_ITEM_APPLY_BUTTON),
             ApplyText = apply.Owner.FindInChildren<Label>()!,
         });
     }

@@ -1,6 +1,8 @@
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Shell.Visuals;
 using Hosedown.Game.UI.Map;
+using Hosedown.Game.UI.Tutorial.Guidance;
 
 namespace Hosedown.Content.Screens.Menu;
 
@@ -66,7 +68,7 @@ internal static class MapPage
 
     private static Button AddPlayButton(UiElement page)
     {
-        var play = page.AddButton("MAP_PLAY", ButtonColor.Yellow, 368f, 118f).At(0f, -251f);
+        var play = page.AddButton("MAP_PLAY", ButtonColor.Yellow, 368f, 118f).At(0f, -251f).Marked(TutorialHighlightType.PLAY_MISSION_BUTTON);
         play.Owner.Add(new ShineEffect { Image = play.Image! });
         return play;
     }

@@ -1,8 +1,10 @@
+using Hosedown.Content.Screens.Tutorial;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.UI.Badges;
 using Hosedown.Game.UI.Menu;
+using Hosedown.Game.UI.Tutorial.Guidance;
 
 namespace Hosedown.Content.Screens.Menu;
 
@@ -28,7 +30,7 @@ internal static class MenuTabs
 
     public static MainMenuPresentButton Add(RowLayout row, MenuTab tab, UiGroup page)
     {
-        var root = row.AddBox($"{tab.Type}_TAB", Width, Height - 2f);
+        var root = row.AddBox($"{tab.Type}_TAB", Width, Height - 2f).Marked(HighlightOf(tab.Type));
         var plate = root.AddImage("ui/tab").Stretched().Blocking();
         var filling = root.AddBox("Filling");
         var lit = filling.AddImage("ui/tab-active", ActiveWidth, ActiveHeight).Docked(Anchors.Bottom).Tinted(Color.Clear);
@@ -59,4 +61,12 @@ internal static class MenuTabs
             CustomGroups = [shine],
         });
     }
+
+    private static TutorialHighlightType HighlightOf(MainMenuType page) => page switch
+    {
+        MainMenuType.START_MENU => TutorialHighlightType.MAP_MENU_BUTTON,
+        MainMenuType.PREMIUM_STORE_MENU => TutorialHighlightType.PREMIUM_SHOP_MENU_BUTTON,
+        MainMenuType.EQUIPMENT_MENU => TutorialHighlightType.INVENTORY_MENU_BUTTON,
+        _ => TutorialHighlightType.NONE,
+    };
 }

@@ -38,7 +38,7 @@ public abstract class MissionLauncher : Component
         BuildLevel();
         var frame = App.Scenes.Active.Root.FindInChildren<LevelFrame>()!;
         Rig.PlayerInstaller.PlayerStartPosition = frame.Owner.AddChild("Start", frame.PlayerStart);
-        Rig.PlayerInstaller.VirtualCamera.Confines = frame.CameraConfines;
+        frame.Guide(Rig.PlayerInstaller.VirtualCamera);
 
         var player = await Rig.Install(SearchPeriod);
         _signals.Subscribe<PlayerReachStageEnd>(this, _ => OnLevelEnd(player));

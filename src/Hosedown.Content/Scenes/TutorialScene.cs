@@ -1,0 +1,71 @@
+using Hosedown.Content.Missions;
+using Hosedown.Content.Missions.Building;
+using Hosedown.Content.Screens.Hud;
+using Hosedown.Content.Screens.Tutorial;
+using Hosedown.Content.Screens.Widgets;
+using Hosedown.Content.Sounds;
+using Hosedown.Content.Tables;
+using Hosedown.Content.Templates.Combat;
+using Hosedown.Content.Templates.Enemies;
+using Hosedown.Game.Progression.Levels.Stages;
+using Hosedown.Game.Shell.Audio;
+using Hosedown.Game.Shell.Scenes;
+using Hosedown.Game.Shell.Startup;
+using Hosedown.Game.UI.Tutorial.Mission;
+using Hosedown.Game.World.Spawning;
+
+namespace Hosedown.Content.Scenes;
+
+/// <summary>The first mission: a room to walk in, one with a spearman to shoot, and one with a grenadier to roll away from.</summary>
+public static class TutorialScene
+{
+    /// <summary>Tough enough to live until his grenade has flown.</summary>
+    private const int GrenadierLevel = 3;
+
+    public static void Register(ContentRegistry content) => content.AddScene(SceneNames.Tutorial, Build);
+
+    private static void Build(SceneObject scene)
+    {
+        scene.Add(new SceneItem { SceneType = SceneType.TUTORIAL_MISSION_SCENE });
+        var level = LevelBuilder.Build(Location.Garage, ["drill-walk", "drill-shoot", "drill-roll"]);
+        scene.AddChild(level.Root);
+        scene.Add(new BackgroundMusicSetuper
+        {
+            SceneAudioSource = scene.Add(new AudioSource { Group = nameof(MixerGroup.Music) }),
+            Tune = GameMusic.Locations[0],
+            DefaultSceneMusicVolume = 0.6f,
+        });
+
+        var canvas = scene.AddSceneCanvas();
+        var rig = scene.AddPlayerRig(canvas);
+        var lowHints = canvas.AddBox("Hints", 0f, 0f).At(0f, -160f);
+        var controller = scene.Add(new TutorialSceneController
+        {
+            Surface = level.Surface,
+            ExitTrigger = level.ExitTrigger,
+            Transits = [.. level.Rooms.Skip(1).SelectMany(room => (StageTransit[])[room.Entry!, room.Exit!])],
+            Stages =
+            [
+                AddStage(level, 0),
+                AddStage(level, 1, MissionTemplate.AddSpawner(level.Rooms[1], 0, [new(EnemyKind.Spearman)], mission: 1, DropTables.ForCase(1))),
+                AddStage(level, 2, MissionTemplate.AddSpawner(level.Rooms[2], 0, [new(EnemyKind.Grenadier)], GrenadierLevel, DropTables.ForCase(1))),
+            ],
+            Lessons = scene.Add(new TutorialLessons
+            {
+                MovementHelper = TutorialHints.AddMovement(canvas),
+                ShootingHelper = TutorialHints.AddShooting(lowHints),
+                DodgeHelper = TutorialHints.AddDodge(lowHints),
+            }),
+        });
+
+        // Settings instead of pause: the only way to the menu is the exit.
+        scene.Add(new TutorialSceneLauncher { Rig = rig, Hud = canvas.AddMissionHud(HudButton.Settings), Controller = controller });
+    }
+
+    private static TutorialSceneStage AddStage(BuiltLevel level, int index, params Spawner[] spawners)
+    {
+        var room = level.Rooms[index];
+        var trigger = room.Trigger ?? LevelDoors.AddTrigger(level.Root, room.Floor with { Min = room.Floor.Min with { Y = room.Floor.Max.Y - 1f } });
+        return room.Piece.Add(new TutorialSceneStage { Index = index, StageSpawners = spawners, StageTrigger = trigger });
+    }
+}
