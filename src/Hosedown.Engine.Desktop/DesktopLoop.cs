@@ -5,6 +5,8 @@ namespace Hosedown.Engine.Desktop;
 /// <summary>Runs an application in a window: as many frames as real time asks for, then a picture.</summary>
 public static class DesktopLoop
 {
+    public const string FirstPictureMessage = "The first picture is drawn.";
+
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostFramesPerPicture = 5;
 
@@ -14,6 +16,10 @@ public static class DesktopLoop
     public static void Run(Application app, GameWindow window)
     {
         var input = new WindowInput(window, app);
+        app.RunFrame();
+        window.Draw();
+        app.Log.Info(FirstPictureMessage);
+
         var last = Stopwatch.GetTimestamp();
         var framesDue = 1.0;
         var pictureRate = 0;

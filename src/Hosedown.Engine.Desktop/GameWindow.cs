@@ -98,6 +98,15 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Has the window library draw ready-made corners with its own shader: the least that a picture can cost.</summary>
+    public void DrawBare(ReadOnlySpan<Vertex> vertices)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _painter.PaintPlain(vertices, Vector2.Zero, zoom: 1f);
+        Raylib.EndDrawing();
+    }
+
     public void Dispose()
     {
         _painter.Dispose();

@@ -45,18 +45,20 @@ internal sealed class MeshPainter : IAtlasPages, IDisposable
 
     public void Put(int page, int x, int y, BakedPicture picture)
     {
-        while (_pages.Count <= page)
-        {
-            _pages.Add(CreatePage());
-        }
-
-        Raylib.UpdateTextureRec(_pages[page], new Rectangle(x, y, picture.Width, picture.Height), picture.Pixels);
+        Raylib.UpdateTextureRec(Page(page), new Rectangle(x, y, picture.Width, picture.Height), picture.Pixels);
     }
 
     public void Paint(ReadOnlySpan<Vertex> vertices, Vector2 origin, float zoom)
     {
-        Rlgl.DisableBackfaceCulling();
         Raylib.BeginShaderMode(_shader);
+        PaintPlain(vertices, origin, zoom);
+        Raylib.EndShaderMode();
+    }
+
+    /// <summary>Paints with whatever shader is in use.</summary>
+    public void PaintPlain(ReadOnlySpan<Vertex> vertices, Vector2 origin, float zoom)
+    {
+        Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         while (!vertices.IsEmpty)
         {
@@ -64,7 +66,6 @@ internal sealed class MeshPainter : IAtlasPages, IDisposable
         }
 
         Raylib.EndBlendMode();
-        Raylib.EndShaderMode();
     }
 
     public void Dispose()
@@ -90,12 +91,22 @@ internal sealed class MeshPainter : IAtlasPages, IDisposable
         return page;
     }
 
+    private Texture2D Page(int index)
+    {
+        while (_pages.Count <= index)
+        {
+            _pages.Add(CreatePage());
+        }
+
+        return _pages[index];
+    }
+
     /// <returns>How many corners lay on the page of the first.</returns>
     private int PaintOnePage(ReadOnlySpan<Vertex> vertices, Vector2 origin, float zoom)
     {
         var page = vertices[0].Page;
         var count = 0;
-        Rlgl.SetTexture(_pages[page].Id);
+        Rlgl.SetTexture(Page(page).Id);
         Rlgl.Begin(DrawMode.Quads);
         for (; count < vertices.Length && vertices[count].Page == page; count++)
         {

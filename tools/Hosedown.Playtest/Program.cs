@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hosedown.Playtest.Bench;
 using Hosedown.Playtest.Driving;
 using Hosedown.Playtest.Scripts;
 using Hosedown.Playtest.Shots;
@@ -17,11 +18,19 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Ahead of the parser, whose start-up is no part of the benchmark's floor.
+        if (args is [BareWindow.Verb, var mesh, var width, var height])
+        {
+            BareWindow.Run(mesh, int.Parse(width), int.Parse(height));
+            return 0;
+        }
+
         var command = new RootCommand("Drives the shipped game through its input.")
         {
             DataFolder, Scene, Size, Seed, Now, Window,
             PlayVerb(),
             ShotsVerb(),
+            BenchVerb(),
         };
 
         try
@@ -61,6 +70,19 @@ internal static class Program
                 Console.WriteLine(scenario.Name);
                 Studio.Run(scenario, options, window, parsed.GetRequiredValue(folder));
             }
+        });
+        return verb;
+    }
+
+    private static Command BenchVerb()
+    {
+        var game = new Option<string?>("--game") { Description = "A published game whose start is timed; the one beside this if not given." };
+        var picture = new Option<string?>("--shot") { Description = "A PNG file for a picture of the fight." };
+        var verb = new Command("bench", "Times a crowded fight and prints one JSON object of figures.") { game, picture };
+        verb.SetAction(parsed =>
+        {
+            var gamePath = parsed.GetValue(game) ?? Path.Combine(AppContext.BaseDirectory, CommonOptions.Title);
+            Console.WriteLine(new Benchmark(OptionsOf(parsed), gamePath).Run(parsed.GetValue(picture)).ToJsonString());
         });
         return verb;
     }
