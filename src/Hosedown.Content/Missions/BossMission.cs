@@ -21,7 +21,10 @@ public static class BossMission
     private const float WalkAreaMargin = 1.3f;
 
     private const float StartHeight = 1.8f;
-    private const float StartSpacing = 3.6f;
+    private const float StartSpacing = 3.2f;
+
+    /// <summary>Room for the holster below the floor, and for the elevator and the health bar above it.</summary>
+    private static readonly Rect _viewMargin = new(new(-0.5f, -1.3f), new(0.5f, 3.4f));
 
     /// <summary>The bosses of each boss mission, by its number.</summary>
     public static IReadOnlyDictionary<int, BossType[]> Bosses { get; } = new Dictionary<int, BossType[]>
@@ -50,6 +53,7 @@ public static class BossMission
                 Layer = PhysicsLayers.PlayerSensor,
             }),
             ArenaDoor = arena.Entry,
+            ArenaView = new Rect(arena.Floor.Min + _viewMargin.Min, arena.Floor.Max + _viewMargin.Max),
             AbilitiesParent = root.AddChild("Abilities"),
             EnemyStartPosition = [.. Enumerable.Range(0, count).Select(i => new Vector2((i - ((count - 1) / 2f)) * StartSpacing, StartHeight))],
             Elevator = level.Elevator,

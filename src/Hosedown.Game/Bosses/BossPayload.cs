@@ -25,5 +25,5 @@ public sealed class BossPayload
     public EnemyWalkArea? WalkArea { get; internal set; }
     public AbilitiesParentsParameters ParentParameters { get; internal set; } = null!;
     public bool IsDefeated { get; internal set; }
-    public Action? DemandAbility { get; internal set; }
+    public Action? DemandAbility { get; set; }
 }

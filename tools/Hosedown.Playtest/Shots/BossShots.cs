@@ -68,6 +68,7 @@ internal sealed class BossShots : IScenarioSet
         driver.WaitUntil(() => driver.Eyes.All<BossHealthView>().Any(), "the fight");
         foreach (var boss in driver.Eyes.All<BossEnemy>())
         {
+            boss.Payload.DemandAbility = null;
             boss.SwitchState<BossWithoutControlStateState>();
             boss.Health.ApplyHealth(-boss.Health.MaxHealth / 4);
         }

@@ -87,14 +87,13 @@ internal static class FireStyles
     };
 
     /// <summary>What a shot of a width leaves behind.</summary>
-    public static ParticleStyle Trail(float width, float rate) => Embers with
+    public static ParticleStyle Trail(float width, float rate) => Flames with
     {
         Rate = rate,
         Lifetime = (0.15f, 0.3f),
         Size = (width * 0.4f, width * 0.8f),
         EndSize = 0.1f,
         Radius = (0f, width / 3f),
-        EndColor = Red,
     };
 
     /// <summary>Chunks that are thrown up and fall back.</summary>
@@ -117,7 +116,7 @@ internal static class FireStyles
         Smoke with
         {
             Burst = 9,
-            Lifetime = (0.3f, 0.5f),
+            Lifetime = (0.25f + (radius * 0.15f), 0.35f + (radius * 0.3f)),
             Size = (radius * 0.7f, radius * 1.1f),
             EndSize = 0.4f,
             Speed = (radius * 2f, radius * 4.5f),

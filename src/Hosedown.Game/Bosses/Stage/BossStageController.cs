@@ -35,6 +35,7 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
     private ISignalBusService _signalBus = null!;
     private BossRewardDropper _rewardDropper = null!;
     private BossHealthView? _bossHealthView;
+    private FollowCamera? _camera;
     private bool _hasEnded;
 
     /// <summary>Bosses that are made at once, for a stage that is used outside a mission.</summary>
@@ -45,6 +46,9 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
 
     /// <summary>Shuts behind the player.</summary>
     public StageTransit? ArenaDoor { get; init; }
+
+    /// <summary>What the camera keeps to during the fight, so that the bosses stay in view.</summary>
+    public required Rect ArenaView { get; init; }
 
     public required SceneObject AbilitiesParent { get; init; }
 
@@ -76,8 +80,11 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
         _lootHandler.EnableHandling();
     }
 
-    public override void Setup(ZoneMenuView zoneMenuView, PlayerInstallService playerInstallService, FloatingJoystick joystick) =>
+    public override void Setup(ZoneMenuView zoneMenuView, PlayerInstallService playerInstallService, FloatingJoystick joystick)
+    {
+        _camera = playerInstallService.VirtualCamera;
         PrepareStage().Forget();
+    }
 
     public void CustomPrepareStage() => CreateBosses(CustomBoss).Forget();
 
@@ -87,6 +94,7 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
         {
             InteractionCollider.Enabled = false;
             ArenaDoor?.Close(withElevatorSound: false);
+            _camera?.Confines = ArenaView;
             _currentBosses.ForEach(boss => boss.ActivateBoss(player.Owner));
         }
     }

@@ -75,7 +75,7 @@ internal static class Beams
     {
         var armor = boss.AddChild(new SceneObject("Dash armour") { ActiveSelf = false });
         armor.AddSteadyFire(SortingLayers.Ground, Ring(radius * 2.2f, 0.25f) with { Rate = 6f, FollowsEmitter = true });
-        armor.AddSteadyFire(SortingLayers.VFX, Flames with { Rate = 70f, Radius = (radius * 0.7f, radius), Size = (0.35f, 0.6f) });
+        armor.AddSteadyFire(SortingLayers.Default, Flames with { Rate = 90f, Radius = (radius * 0.8f, radius), Size = (0.5f, 0.8f) });
         return armor.Add(new JerkArmor { ArmorCollider = GroundHazards.AddArea(armor, radius) });
     }
 }

@@ -16,7 +16,7 @@ internal static class BossShots
     public static MachineGunBurstItem Bullet()
     {
         var shot = new SceneObject("Boss bullet");
-        shot.AddPicture(Hazard("ember"), Layer).Owner.Spin(0.5f);
+        shot.AddPicture(Hazard("ember"), Layer, 1.15f).Owner.Spin(0.5f);
         return shot.Add(new MachineGunBurstItem { Collider = AddTip(shot, 0.15f), Effect = shot.AddFire(Layer, Trail(0.3f, 45f)) });
     }
 

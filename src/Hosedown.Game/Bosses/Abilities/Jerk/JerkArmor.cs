@@ -12,6 +12,8 @@ public sealed class JerkArmor : BossSkill, ITriggerListener
         ArmorCollider.Enabled = true;
     }
 
+    public void DestroyArmor() => Owner.Destroy();
+
     public void OnTriggerEntered(Collider other)
     {
         if (Hit(other))

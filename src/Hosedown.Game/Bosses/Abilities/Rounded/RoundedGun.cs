@@ -14,6 +14,7 @@ public enum RoundedDirectionShootingType
 public sealed class RoundedGun : Component
 {
     private const int FanSize = 5;
+    private const float SecondsBetweenGuns = 0.1f;
 
     public required Template<RoundedProjectile> ProjectilePrefab { get; init; }
     public required RoundedDirectionShootingType DirectionType { get; init; }
@@ -26,6 +27,16 @@ public sealed class RoundedGun : Component
         RoundedDirectionShootingType.LEFT => -Vector2.UnitX,
         _ => Vector2.Zero,
     };
+
+    /// <summary>Fires guns one after another. It goes no further once a gun is destroyed.</summary>
+    public static async Task FireInTurn(IReadOnlyList<RoundedGun> guns, RoundedShootingParameters parameters)
+    {
+        foreach (var gun in guns)
+        {
+            gun.Activate(parameters.ParentsParameters.AbilitiesParent, parameters);
+            await gun.Delay(SecondsBetweenGuns);
+        }
+    }
 
     public void Activate(SceneObject parent, RoundedShootingParameters parameters)
     {
