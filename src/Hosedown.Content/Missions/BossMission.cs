@@ -24,7 +24,7 @@ public static class BossMission
     private const float StartSpacing = 3.2f;
 
     /// <summary>Room for the holster below the floor, and for the elevator and the health bar above it.</summary>
-    private static readonly Rect _viewMargin = new(new(-0.5f, -1.3f), new(0.5f, 3.4f));
+    private static readonly Rect ViewMargin = new(new(-0.5f, -1.3f), new(0.5f, 3.4f));
 
     /// <summary>The bosses of each boss mission, by its number.</summary>
     public static IReadOnlyDictionary<int, BossType[]> Bosses { get; } = new Dictionary<int, BossType[]>
@@ -53,9 +53,12 @@ public static class BossMission
                 Layer = PhysicsLayers.PlayerSensor,
             }),
             ArenaDoor = arena.Entry,
-            ArenaView = new Rect(arena.Floor.Min + _viewMargin.Min, arena.Floor.Max + _viewMargin.Max),
+            ArenaView = new Rect(arena.Floor.Min + ViewMargin.Min, arena.Floor.Max + ViewMargin.Max),
             AbilitiesParent = root.AddChild("Abilities"),
-            EnemyStartPosition = [.. Enumerable.Range(0, count).Select(i => new Vector2((i - ((count - 1) / 2f)) * StartSpacing, StartHeight))],
+            EnemyStartPosition =
+            [
+                .. Enumerable.Range(0, count).Select(i => new Vector2((i - ((count - 1) / 2f)) * StartSpacing, StartHeight)),
+            ],
             Elevator = level.Elevator,
             ElevatorTrigger = level.ExitTrigger,
             ChestType = MissionCurves.Chest(mission),

@@ -55,7 +55,8 @@ public sealed class TweenTests : IDisposable
     {
         var angles = new List<float>();
         void Note() => angles.Add(_thing.LocalAngle);
-        _thing.StartSequence().Append(_thing.RotateTo(10f, 0.1f)).Call(Note).Wait(0.1f).Append(_thing.RotateTo(0f, 0f)).Call(Note).Looped(2);
+        _thing.StartSequence().Append(_thing.RotateTo(10f, 0.1f)).Call(Note)
+            .Wait(0.1f).Append(_thing.RotateTo(0f, 0f)).Call(Note).Looped(2);
 
         _test.Run(1f);
         Assert.Equal([10f, 0f, 10f, 0f], angles);
@@ -84,7 +85,8 @@ public sealed class TweenTests : IDisposable
 
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            var jumps = Enumerable.Range(0, samples).Select(i => MathF.Abs(ease.At((i + 1f) / samples) - ease.At((float)i / samples)));
+            var jumps = Enumerable.Range(0, samples).Select(
+                i => MathF.Abs(ease.At((i + 1f) / samples) - ease.At((float)i / samples)));
             Assert.True(jumps.Max() < 0.05f, $"{ease} jumps.");
         }
     }

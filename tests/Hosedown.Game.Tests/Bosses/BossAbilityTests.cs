@@ -96,7 +96,8 @@ public sealed class BossAbilityTests
             fight.Game.RunFrames();
         }
 
-        Assert.Equal(fight.Game.Resolve<BossesConfig>().Get(GIANT).AbilitiesConfig.LaserParameters!.RotarionDispersionRange, turned, 0.1f);
+        Assert.Equal(
+            fight.Game.Resolve<BossesConfig>().Get(GIANT).AbilitiesConfig.LaserParameters!.RotarionDispersionRange, turned, 0.1f);
         Assert.Single(fight.Hits);
     }
 
@@ -118,7 +119,8 @@ public sealed class BossAbilityTests
     {
         using (var slime = new BossFight(SLIME))
         {
-            var puddle = slime.Game.App.Instantiate(slime.Boss.Owner.Get<SlimeFlamePuddleExecutor>().FlamePuddleItem, null, slime.Player.Position);
+            var puddle = slime.Game.App.Instantiate(
+                slime.Boss.Owner.Get<SlimeFlamePuddleExecutor>().FlamePuddleItem, null, slime.Player.Position);
             puddle.Setup(damage: 7, loopsCount: 4);
             slime.Game.Run(4f);
             Assert.Equal([7, 7, 7], slime.Hits.Select(hit => hit.Amount));

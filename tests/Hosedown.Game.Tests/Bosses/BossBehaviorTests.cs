@@ -41,10 +41,12 @@ public sealed class BossBehaviorTests
                 Assert.True(BossFight.Floor.Inflated(0.5f).Contains(fight.Player.Position), $"The player was pushed out, to {fight.Player.Position}.");
                 var isCasting = states.IsIn<BossCastAbilityState>();
                 (lastChange, wasCasting) = (isCasting != wasCasting ? fight.Now : lastChange, isCasting);
-                Assert.True(fight.Now - lastChange < LongestPauseSeconds, isCasting ? "A cast never ended." : "The boss gave up casting.");
+                Assert.True(
+                    fight.Now - lastChange < LongestPauseSeconds, isCasting ? "A cast never ended." : "The boss gave up casting.");
             }
 
-            Assert.Superset(new HashSet<Type> { typeof(BossStayState), typeof(BossTranslateState), typeof(BossCastAbilityState) }, seen);
+            Assert.Superset(
+                new HashSet<Type> { typeof(BossStayState), typeof(BossTranslateState), typeof(BossCastAbilityState) }, seen);
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class BossFight : IDisposable
     {
         Game = new TestGame(seed);
         Game.Resolve<GameStateService>().Initialize();
-        var (missions, number) = (Game.Resolve<MissionProgressService>(), BossMission.Bosses.Single(row => row.Value.Contains(type)).Key);
+        var (missions, number) = (
+            Game.Resolve<MissionProgressService>(), BossMission.Bosses.Single(row => row.Value.Contains(type)).Key);
         while ((int)missions.GetCurrentMissionType() < number)
         {
             missions.CompleteCurrentMission();

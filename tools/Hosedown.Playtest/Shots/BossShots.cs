@@ -14,7 +14,7 @@ namespace Hosedown.Playtest.Shots;
 internal sealed class BossShots : IScenarioSet
 {
     /// <summary>The seconds after the announcement at which an ability is photographed.</summary>
-    private static readonly Dictionary<BossAbilityType, float[]> _moments = new()
+    private static readonly Dictionary<BossAbilityType, float[]> Moments = new()
     {
         [BossAbilityType.JERK] = [1.1f, 1.6f],
         [BossAbilityType.TELEPORT] = [0.45f],
@@ -32,7 +32,9 @@ internal sealed class BossShots : IScenarioSet
     public IEnumerable<Scenario> Scenarios() =>
         from mission in BossMission.Bosses
         from type in mission.Value
-        select new Scenario($"boss-{Slug(type)}", SceneNames.MainMenu, studio => Walk(studio, mission.Key, type)) { HasTexts = false };
+        select new Scenario(
+            $"boss-{Slug(type)}", SceneNames.MainMenu, studio => Walk(studio, mission.Key, type))
+        { HasTexts = false };
 
     private static void Walk(Studio studio, int mission, BossType type)
     {
@@ -44,11 +46,11 @@ internal sealed class BossShots : IScenarioSet
             boss = EnterArena(driver, type);
             boss.DebugCastAbility(ability);
             var now = 0f;
-            foreach (var moment in _moments[ability])
+            foreach (var moment in Moments[ability])
             {
                 driver.Wait(moment - now);
                 now = moment;
-                studio.Shoot($"{Slug(ability)}-{Array.IndexOf(_moments[ability], moment) + 1}");
+                studio.Shoot($"{Slug(ability)}-{Array.IndexOf(Moments[ability], moment) + 1}");
             }
         }
 

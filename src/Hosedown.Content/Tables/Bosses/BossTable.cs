@@ -12,15 +12,37 @@ namespace Hosedown.Content.Tables.Bosses;
 /// <summary>The five bosses: their health, temper, abilities and rewards.</summary>
 internal static class BossTable
 {
-    private static readonly BossResolveActionParameters _steady = new() { PercentToStay = 20, PercentToTranslate = 30, PercentToAbility = 70 };
-    private static readonly BossResolveActionParameters _restless = new() { PercentToStay = 10, PercentToTranslate = 45, PercentToAbility = 70 };
+    private static readonly BossResolveActionParameters Steady = new()
+    {
+        PercentToStay = 20,
+        PercentToTranslate = 30,
+        PercentToAbility = 70,
+    };
+    private static readonly BossResolveActionParameters Restless = new()
+    {
+        PercentToStay = 10,
+        PercentToTranslate = 45,
+        PercentToAbility = 70,
+    };
 
     /// <summary>For a boss who shares the arena, so that the player has pauses to shoot in.</summary>
-    private static readonly BossResolveActionParameters _patient = new() { PercentToStay = 35, PercentToTranslate = 35, PercentToAbility = 45 };
+    private static readonly BossResolveActionParameters Patient = new()
+    {
+        PercentToStay = 35,
+        PercentToTranslate = 35,
+        PercentToAbility = 45,
+    };
 
     public static BossesConfig Create() => new()
     {
-        Bosses = [Giant(new(Mission: 6)), Slime(new(Mission: 12)), Wizard(new(Mission: 18)), HornlessDragon(new(Mission: 24)), HornedDragon(new(Mission: 24))],
+        Bosses =
+        [
+            Giant(new(Mission: 6)),
+            Slime(new(Mission: 12)),
+            Wizard(new(Mission: 18)),
+            HornlessDragon(new(Mission: 24)),
+            HornedDragon(new(Mission: 24)),
+        ],
     };
 
     private static BossSetup Giant(BossBalance balance) => new()
@@ -28,14 +50,21 @@ internal static class BossTable
         BossType = BossType.GIANT,
         BossBaseHP = balance.Health(),
         Reference = new("BossGiant", GiantTemplate.Create),
-        BossResolveActionParameters = _steady,
+        BossResolveActionParameters = Steady,
         BossRewardsConfig = balance.Rewards(RarityType.UNCOMMON, RarityType.RARE),
         AbilitiesConfig = new()
         {
             JerkParameters = new() { PercentToInvoke = 22, Damage = balance.Heavy, DelayBeforeJerking = 0 },
             LaserParameters = Laser(balance, weight: 22, sweep: 30f),
             FlameExplosionParameters = new() { PercentToInvoke = 26, Damage = balance.Medium },
-            MachineGunParameters = new() { PercentToInvoke = 30, Damage = balance.Light, BulletSpeed = 6f, BulletCount = 8f, DelayBetweenBullets = 0.18f },
+            MachineGunParameters = new()
+            {
+                PercentToInvoke = 30,
+                Damage = balance.Light,
+                BulletSpeed = 6f,
+                BulletCount = 8f,
+                DelayBetweenBullets = 0.18f,
+            },
         },
     };
 
@@ -44,7 +73,7 @@ internal static class BossTable
         BossType = BossType.SLIME,
         BossBaseHP = balance.Health(),
         Reference = new("BossSlime", SlimeTemplate.Create),
-        BossResolveActionParameters = _restless,
+        BossResolveActionParameters = Restless,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
         AbilitiesConfig = new()
         {
@@ -59,7 +88,7 @@ internal static class BossTable
         BossType = BossType.WIZARD,
         BossBaseHP = balance.Health(),
         Reference = new("BossWizard", WizardTemplate.Create),
-        BossResolveActionParameters = _steady,
+        BossResolveActionParameters = Steady,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
         AbilitiesConfig = new()
         {
@@ -90,7 +119,7 @@ internal static class BossTable
         BossType = BossType.DRAGON,
         BossBaseHP = balance.Health(share: 0.55f),
         Reference = new("BossDragon", HornlessDragonTemplate.Create),
-        BossResolveActionParameters = _patient,
+        BossResolveActionParameters = Patient,
         BossRewardsConfig = balance.Rewards(RarityType.MYSTICAL, RarityType.LEGENDARY),
         AbilitiesConfig = new()
         {
@@ -106,14 +135,21 @@ internal static class BossTable
         BossType = BossType.DRAGON_WITH_HORNE,
         BossBaseHP = balance.Health(share: 0.55f),
         Reference = new("BossDragonWithHorne", HornedDragonTemplate.Create),
-        BossResolveActionParameters = _patient,
+        BossResolveActionParameters = Patient,
         BossRewardsConfig = balance.Rewards(RarityType.MYSTICAL, RarityType.LEGENDARY),
         AbilitiesConfig = new()
         {
             LaserParameters = Laser(balance, weight: 25, sweep: 34f),
             MinesParameters = new() { PercentToInvoke = 22, Damage = balance.Medium, WorkingTime = 9f, Mine = GroundHazards.Mine },
             FlameExplosionParameters = new() { PercentToInvoke = 26, Damage = balance.Medium },
-            MachineGunParameters = new() { PercentToInvoke = 27, Damage = balance.Light, BulletSpeed = 6.5f, BulletCount = 7f, DelayBetweenBullets = 0.16f },
+            MachineGunParameters = new()
+            {
+                PercentToInvoke = 27,
+                Damage = balance.Light,
+                BulletSpeed = 6.5f,
+                BulletCount = 7f,
+                DelayBetweenBullets = 0.16f,
+            },
         },
     };
 

@@ -9,7 +9,8 @@ internal static class BossArt
 
     public static Sprite Hazard(string name) => Figure($"hazards/{name}");
 
-    public static SpriteRenderer AddPicture(this SceneObject parent, Sprite sprite, int layer, float scale = 1f, Vector2 at = default)
+    public static SpriteRenderer AddPicture(
+        this SceneObject parent, Sprite sprite, int layer, float scale = 1f, Vector2 at = default)
     {
         var picture = parent.AddChild("Picture", at);
         picture.LocalScale = new Vector2(scale);
@@ -21,7 +22,12 @@ internal static class BossArt
 
     /// <summary>Adds particles that run whenever their object is active.</summary>
     public static ParticleEmitter AddSteadyFire(this SceneObject parent, int layer, params ParticleStyle[] styles) =>
-        parent.AddChild("Particles").Add(new ParticleEmitter(styles) { SortingLayer = layer, SortingOrder = -1, PlaysWhenEnabled = true });
+        parent.AddChild("Particles").Add(new ParticleEmitter(styles)
+        {
+            SortingLayer = layer,
+            SortingOrder = -1,
+            PlaysWhenEnabled = true,
+        });
 
     /// <summary>Keeps an object turning.</summary>
     public static void Spin(this SceneObject target, float secondsPerTurn) =>
@@ -45,7 +51,8 @@ internal static class BossArt
 
     public static Pose Shift(string group, float x, float y) => new(group) { Offset = new Vector2(x, y) };
 
-    public static Pose Swing(string group, float x, float y, float degrees) => new(group) { Pivot = new Vector2(x, y), Turn = degrees };
+    public static Pose Swing(string group, float x, float y, float degrees) =>
+        new(group) { Pivot = new Vector2(x, y), Turn = degrees };
 
     /// <summary>Flattens a group onto a point and widens it as much; a negative amount stretches it.</summary>
     public static Pose Squash(string group, float x, float y, float amount) =>

@@ -8,7 +8,7 @@ namespace Hosedown.Content.Templates.Bosses;
 /// <summary>How each boss goes out: always in a cloud of steam, and each in its own pieces.</summary>
 internal static class BossDeaths
 {
-    private static readonly ParticleStyle _steam = Smoke with
+    private static readonly ParticleStyle Steam = Smoke with
     {
         Burst = 10,
         Rate = 22f,
@@ -34,14 +34,36 @@ internal static class BossDeaths
     /// <summary>He collapses into a star, and only the hat is left to fall.</summary>
     public static ParticleEffect Wizard() => Death(
         Flash(7f, 0.6f), Ring(6f, 0.5f) with { Rate = 6f, Duration = 0.5f },
-        Sparks with { Sprite = Particle("star"), Burst = 36, Stretch = 0f, Size = (0.3f, 0.7f), Lifetime = (0.7f, 1.4f), Drag = 2.5f },
-        Piece(Figure("wizard").Only("hat"), 1, 2.1f) with { Speed = 2.5f, Gravity = new Vector2(0f, -4.5f), Lifetime = 1.7f, Spin = 20f });
+        Sparks with
+        {
+            Sprite = Particle("star"),
+            Burst = 36,
+            Stretch = 0f,
+            Size = (0.3f, 0.7f),
+            Lifetime = (0.7f, 1.4f),
+            Drag = 2.5f,
+        },
+        Piece(Figure("wizard").Only("hat"), 1, 2.1f) with
+        {
+            Speed = 2.5f,
+            Gravity = new Vector2(0f, -4.5f),
+            Lifetime = 1.7f,
+            Spin = 20f,
+        });
 
     /// <summary>A pillar of fire that sheds scales.</summary>
     public static ParticleEffect HornedDragon() => Death(
     [
         .. Explosion(1.4f),
-        Flames with { Rate = 110f, Duration = 0.8f, Size = (0.6f, 1.1f), Area = Vector2.One, Speed = (3f, 7f), Direction = (80f, 100f) },
+        Flames with
+        {
+            Rate = 110f,
+            Duration = 0.8f,
+            Size = (0.6f, 1.1f),
+            Area = Vector2.One,
+            Speed = (3f, 7f),
+            Direction = (80f, 100f),
+        },
         Debris("scale", 24, 0.4f),
     ]);
 
@@ -56,5 +78,5 @@ internal static class BossDeaths
     private static ParticleStyle Piece(Sprite sprite, int count, float width) =>
         Debris("rubble", count, width) with { Sprite = sprite, Size = width, Lifetime = 1f, Spin = (-200f, 200f) };
 
-    private static ParticleEffect Death(params ParticleStyle[] styles) => HostileParts.OneOff("Boss death", [_steam, .. styles]);
+    private static ParticleEffect Death(params ParticleStyle[] styles) => HostileParts.OneOff("Boss death", [Steam, .. styles]);
 }

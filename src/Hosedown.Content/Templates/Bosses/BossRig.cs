@@ -92,7 +92,11 @@ internal sealed class BossRig
     /// <summary>Adds a holder that steps up and down in time with the idle frames.</summary>
     public BossStaff AddStepper(SceneObject parent, Vector2 position)
     {
-        var stepper = parent.AddChild("Stepper", position).Add(new BossStaff { TranslateFactor = 0.03f, TranslateInterval = 0.42f });
+        var stepper = parent.AddChild("Stepper", position).Add(new BossStaff
+        {
+            TranslateFactor = 0.03f,
+            TranslateInterval = 0.42f,
+        });
         _steppers.Add(stepper);
         return stepper;
     }

@@ -25,9 +25,15 @@ internal sealed record DragonHead(DragonHeadWeapon Weapon, BossStaff Neck, Scene
         var weapon = head.Add(new DragonHeadWeapon
         {
             Animation = head.Add(new ClipPlayer()),
-            IdleAnimation = new Clip(1.7f, loops: true).Frames(picture, shut, shut, ajar, ajar).Track(time => Nod(2.5f * Wave(time))),
-            ShootAnimation = new Clip(0.45f).Frames(picture, agape, agape, drawing, ajar).Curve(Nod, (0f, -7f), (0.25f, 5f), (1f, 0f)),
-            LaserAnimation = new Clip(3f).Frames(picture, drawing, agape, agape).Curve(Nod, (0f, 0f), (0.28f, 12f), (0.34f, -3f), (1f, 0f)),
+            IdleAnimation = new Clip(1.7f, loops: true)
+                .Frames(picture, shut, shut, ajar, ajar)
+                .Track(time => Nod(2.5f * Wave(time))),
+            ShootAnimation = new Clip(0.45f)
+                .Frames(picture, agape, agape, drawing, ajar)
+                .Curve(Nod, (0f, -7f), (0.25f, 5f), (1f, 0f)),
+            LaserAnimation = new Clip(3f)
+                .Frames(picture, drawing, agape, agape)
+                .Curve(Nod, (0f, 0f), (0.28f, 12f), (0.34f, -3f), (1f, 0f)),
             SkillAnimation = new Clip(1f)
                 .Frames(picture, drawing, agape, agape, agape, agape, ajar)
                 .Curve(Nod, (0f, 0f), (0.2f, 26f), (0.45f, 19f), (0.7f, 26f), (1f, 0f)),

@@ -11,21 +11,25 @@ namespace Hosedown.Content.Templates.Bosses;
 /// <summary>The walking furnace, whose two cannons follow the player.</summary>
 internal static class GiantTemplate
 {
-    private static readonly Sprite _drawing = Figure("giant");
-    private static readonly Sprite _cannon = Figure("giant-cannon");
+    private static readonly Sprite Drawing = Figure("giant");
+    private static readonly Sprite Cannon = Figure("giant-cannon");
 
-    private static readonly BossFrames _frames = new(
-        Idle: _drawing.Cycle(phase => Upright(phase, sink: 2.5f + (2.5f * Wave(phase)), lean: 0f)),
-        Walk: _drawing.Cycle(phase => [.. Upright(phase, 3f + (3f * Wave(phase * 2f)), 2.5f * Wave(phase)), .. Legs(phase, 16f)]),
-        Attack: _drawing.Cycle(phase => [.. Upright(phase, sink: 12f, lean: 9f), .. Legs(phase, 22f)]));
+    private static readonly BossFrames Frames = new(
+        Idle: Drawing.Cycle(phase => Upright(phase, sink: 2.5f + (2.5f * Wave(phase)), lean: 0f)),
+        Walk: Drawing.Cycle(phase => [.. Upright(phase, 3f + (3f * Wave(phase * 2f)), 2.5f * Wave(phase)), .. Legs(phase, 16f)]),
+        Attack: Drawing.Cycle(phase => [.. Upright(phase, sink: 12f, lean: 9f), .. Legs(phase, 22f)]));
 
     public static BossEnemy Create()
     {
-        var rig = new BossRig(BossType.GIANT, new Vector2(208f, 356f), _frames);
+        var rig = new BossRig(BossType.GIANT, new Vector2(208f, 356f), Frames);
         rig.AddFire(141f, 50f, Smoke with { Rate = 3.5f });
 
         var cannons = new GiantCannons(AddCannon(rig, 108f, -110f), AddCannon(rig, 310f, -70f));
-        ScriptableParticleEffect[] atMuzzles = [rig.AddIndicator(cannons.Left.Anchor, 0.7f), rig.AddIndicator(cannons.Right.Anchor, 0.7f)];
+        ScriptableParticleEffect[] atMuzzles =
+        [
+            rig.AddIndicator(cannons.Left.Anchor, 0.7f),
+            rig.AddIndicator(cannons.Right.Anchor, 0.7f),
+        ];
         ScriptableParticleEffect[] atFirebox = [rig.AddIndicator(rig.Facing.AddChild("Firebox", rig.At(216f, 234f)), 1.4f)];
         var root = rig.Root;
         return root.Add(new BossGiant
@@ -41,7 +45,12 @@ internal static class GiantTemplate
                 JerkArmor = rig.AddDashArmor(),
                 JerkWarning = rig.AddDashLane(),
             }),
-            LaserExecutor = root.Add(new GiantLaserExecutor { HasIndicator = false, BossModelComponent = rig.Model, Cannons = cannons }),
+            LaserExecutor = root.Add(new GiantLaserExecutor
+            {
+                HasIndicator = false,
+                BossModelComponent = rig.Model,
+                Cannons = cannons,
+            }),
             FireballExecutor = root.Add(new GiantExplosionFireballExecutor
             {
                 AttackIndicators = [.. atMuzzles, .. atFirebox],
@@ -61,14 +70,18 @@ internal static class GiantTemplate
     {
         var shoulder = rig.AddStepper(rig.Figure, rig.At(shoulderX, 180f)).Owner;
         var arm = shoulder.AddChild(new SceneObject("Arm") { LocalAngle = restAngle });
-        var barrel = rig.AddPart(arm, _cannon.Without("flash"));
+        var barrel = rig.AddPart(arm, Cannon.Without("flash"));
         rig.AddPart(shoulder, Figure("giant-pauldron")).Owner.LocalPosition = BossRig.Pixels(0f, -6f);
 
-        Sprite[] flashes = [_cannon.Posed(Squash("flash", 150f, 56f, -0.3f)), _cannon, _cannon.Without("flash")];
+        Sprite[] flashes = [Cannon.Posed(Squash("flash", 150f, 56f, -0.3f)), Cannon, Cannon.Without("flash")];
         return new GiantCannon(
             arm.Add(new BossWeaponRotator()),
             barrel.Owner.Add(new EnemyWeapon { AnimationDuration = 0.2f, AnimationBalance = 0.25f, WeaponTranslation = 0.14f }),
-            arm.Add(new GiantWeaponAnimationComponent { TargetRenderer = barrel, AnimationSetup = new(EnemyAnimationType.ATTACK, flashes, 0.05f) }),
+            arm.Add(new GiantWeaponAnimationComponent
+            {
+                TargetRenderer = barrel,
+                AnimationSetup = new(EnemyAnimationType.ATTACK, flashes, 0.05f),
+            }),
             arm.AddChild("Muzzle", BossRig.Pixels(126f, 0f)));
     }
 
@@ -79,5 +92,6 @@ internal static class GiantTemplate
         Flicker("flame", 218f, 274f, phase + 0.3f),
     ];
 
-    private static Pose[] Legs(float phase, float lift) => [Stride("leg-front", phase, 6f, lift), Stride("leg-back", phase + 0.5f, 6f, lift)];
+    private static Pose[] Legs(float phase, float lift) =>
+        [Stride("leg-front", phase, 6f, lift), Stride("leg-back", phase + 0.5f, 6f, lift)];
 }

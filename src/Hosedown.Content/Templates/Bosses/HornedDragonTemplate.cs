@@ -11,19 +11,26 @@ namespace Hosedown.Content.Templates.Bosses;
 /// <summary>The winged, horned dragon.</summary>
 internal static class HornedDragonTemplate
 {
-    private static readonly Sprite _drawing = Figure("dragon");
+    private static readonly Sprite Drawing = Figure("dragon");
 
-    private static readonly BossFrames _frames = new(
-        Idle: _drawing.Cycle(phase => Beat(phase, 6f)),
-        Walk: _drawing.Cycle(phase => [.. Beat(phase, 10f), Stride("leg-front", phase, 9f, 12f), Stride("leg-back", phase + 0.5f, 9f, 12f)]));
+    private static readonly BossFrames Frames = new(
+        Idle: Drawing.Cycle(phase => Beat(phase, 6f)),
+        Walk: Drawing.Cycle(
+            phase => [.. Beat(phase, 10f), Stride("leg-front", phase, 9f, 12f), Stride("leg-back", phase + 0.5f, 9f, 12f)]));
 
     public static BossEnemy Create()
     {
-        var rig = new BossRig(BossType.DRAGON_WITH_HORNE, new Vector2(212f, 356f), _frames);
-        var head = DragonHead.Add(rig, Figure("dragon-head"), rig.At(228f, 184f), new Vector2(226f, 160f), BossRig.Pixels(80f, -12f));
+        var rig = new BossRig(BossType.DRAGON_WITH_HORNE, new Vector2(212f, 356f), Frames);
+        var head = DragonHead.Add(
+            rig, Figure("dragon-head"), rig.At(228f, 184f), new Vector2(226f, 160f), BossRig.Pixels(80f, -12f));
 
         var root = rig.Root;
-        root.Add(new SoundComposite { SoundType = SoundType.DRAGON_WING, EnemyAnimationComponent = rig.Animation, CountForAnimation = 2 });
+        root.Add(new SoundComposite
+        {
+            SoundType = SoundType.DRAGON_WING,
+            EnemyAnimationComponent = rig.Animation,
+            CountForAnimation = 2,
+        });
         ScriptableParticleEffect[] atMouth = [rig.AddIndicator(head.Mouth, 0.9f)];
         return root.Add(new BossDragonWithHorne
         {
@@ -49,7 +56,11 @@ internal static class HornedDragonTemplate
                 WeaponAnchor = head.Mouth,
                 FireballPrefab = BossShots.Fireball,
             }),
-            MinesExecutor = root.Add(new DragonWithHorneMinesExecutor { AttackIndicators = [rig.AddIndicator(root, 1.5f)], HeadWeapon = head.Weapon }),
+            MinesExecutor = root.Add(new DragonWithHorneMinesExecutor
+            {
+                AttackIndicators = [rig.AddIndicator(root, 1.5f)],
+                HeadWeapon = head.Weapon,
+            }),
         });
     }
 

@@ -15,11 +15,11 @@ internal static class HornlessDragonTemplate
     private const float FlameOrbit = 1.55f;
     private const float FlameRadius = 0.33f;
 
-    private static readonly Sprite _drawing = Figure("drake");
+    private static readonly Sprite Drawing = Figure("drake");
 
-    private static readonly BossFrames _frames = new(
-        Idle: _drawing.Cycle(Breathe),
-        Walk: _drawing.Cycle(phase =>
+    private static readonly BossFrames Frames = new(
+        Idle: Drawing.Cycle(Breathe),
+        Walk: Drawing.Cycle(phase =>
         [
             .. Breathe(phase),
             Stride("leg-fore", phase, 11f, 13f),
@@ -30,9 +30,10 @@ internal static class HornlessDragonTemplate
 
     public static BossEnemy Create()
     {
-        var rig = new BossRig(BossType.DRAGON, new Vector2(250f, 284f), _frames);
+        var rig = new BossRig(BossType.DRAGON, new Vector2(250f, 284f), Frames);
         rig.Body.Owner.LocalPosition = rig.At(236f, 284f);
-        var head = DragonHead.Add(rig, Figure("drake-head"), rig.At(306f, 166f), new Vector2(128f, 158f), BossRig.Pixels(134f, 16f));
+        var head = DragonHead.Add(
+            rig, Figure("drake-head"), rig.At(306f, 166f), new Vector2(128f, 158f), BossRig.Pixels(134f, 16f));
 
         var root = rig.Root;
         ScriptableParticleEffect[] allRound = [rig.AddIndicator(root, 1.6f)];
@@ -70,7 +71,11 @@ internal static class HornlessDragonTemplate
     private static FlameProtectionPrefab AddProtection(SceneObject root)
     {
         var wheel = root.AddChild(new SceneObject("Flame protection") { ActiveSelf = false });
-        return wheel.Add(new FlameProtectionPrefab { LeftItem = AddFlame(wheel, -FlameOrbit), RightItem = AddFlame(wheel, FlameOrbit) });
+        return wheel.Add(new FlameProtectionPrefab
+        {
+            LeftItem = AddFlame(wheel, -FlameOrbit),
+            RightItem = AddFlame(wheel, FlameOrbit),
+        });
     }
 
     private static FlameProtectionItem AddFlame(SceneObject wheel, float x)

@@ -10,15 +10,15 @@ namespace Hosedown.Content.Templates.Bosses;
 /// <summary>The lava slime, a small volcano with a face.</summary>
 internal static class SlimeTemplate
 {
-    private static readonly Sprite _drawing = Figure("slime");
+    private static readonly Sprite Drawing = Figure("slime");
 
-    private static readonly BossFrames _frames = new(
-        Idle: _drawing.Cycle(phase => Wobble(phase, 0.035f)),
-        Walk: _drawing.Cycle(phase => Wobble(phase, 0.08f)));
+    private static readonly BossFrames Frames = new(
+        Idle: Drawing.Cycle(phase => Wobble(phase, 0.035f)),
+        Walk: Drawing.Cycle(phase => Wobble(phase, 0.08f)));
 
     public static BossEnemy Create()
     {
-        var rig = new BossRig(BossType.SLIME, new Vector2(192f, 280f), _frames);
+        var rig = new BossRig(BossType.SLIME, new Vector2(192f, 280f), Frames);
         rig.AddFire(198f, 60f, Smoke with { Rate = 2f }, Debris("glob", 0, 0.16f) with { Rate = 2f, Speed = (2f, 3.5f) });
 
         var root = rig.Root;
@@ -41,7 +41,11 @@ internal static class SlimeTemplate
                 FlamePuddleItem = GroundHazards.Puddle,
                 FlamePuddleStartTransform = rig.Figure.AddChild("Underside", rig.At(192f, 264f)),
             }),
-            RoundedExecutor = root.Add(new SlimeRoundedShootingExecutor { AttackIndicators = atCrater, Guns = rig.AddRoundedGuns() }),
+            RoundedExecutor = root.Add(new SlimeRoundedShootingExecutor
+            {
+                AttackIndicators = atCrater,
+                Guns = rig.AddRoundedGuns(),
+            }),
         });
     }
 

@@ -10,15 +10,15 @@ namespace Hosedown.Content.Templates.Bosses;
 /// <summary>The wizard, who floats on his own flame.</summary>
 internal static class WizardTemplate
 {
-    private static readonly Sprite _drawing = Figure("wizard");
+    private static readonly Sprite Drawing = Figure("wizard");
 
-    private static readonly BossFrames _frames = new(
-        Idle: _drawing.Cycle(phase => Hover(phase, drift: 0f)),
-        Walk: _drawing.Cycle(phase => Hover(phase, drift: 7f)));
+    private static readonly BossFrames Frames = new(
+        Idle: Drawing.Cycle(phase => Hover(phase, drift: 0f)),
+        Walk: Drawing.Cycle(phase => Hover(phase, drift: 7f)));
 
     public static BossEnemy Create()
     {
-        var rig = new BossRig(BossType.WIZARD, new Vector2(160f, 376f), _frames);
+        var rig = new BossRig(BossType.WIZARD, new Vector2(160f, 376f), Frames);
         rig.Figure.Loop(new Clip(2.2f, loops: true).Track(time => rig.Figure.LocalPosition = new Vector2(0f, 0.05f * Wave(time))));
         rig.AddFire(160f, 360f, Trail(0.3f, 16f));
 
@@ -33,8 +33,18 @@ internal static class WizardTemplate
         {
             Parts = rig.Finish(walkSpeed: 1.6f, hitBox: new Vector2(1.2f, 2f), BossDeaths.Wizard),
             TeleportExecutor = root.Add(new WizardTeleportExecutor { HasIndicator = false, TeleportAnchor = heart }),
-            RaysExecutor = root.Add(new WizardWizardRaysExecutor { AttackIndicators = atOrb, Staff = stepper, WizardWeapon = weapon }),
-            MeteorsExecutor = root.Add(new WizardMeteorsCallingExecutor { AttackIndicators = atOrb, Staff = stepper, WizardWeapon = weapon }),
+            RaysExecutor = root.Add(new WizardWizardRaysExecutor
+            {
+                AttackIndicators = atOrb,
+                Staff = stepper,
+                WizardWeapon = weapon,
+            }),
+            MeteorsExecutor = root.Add(new WizardMeteorsCallingExecutor
+            {
+                AttackIndicators = atOrb,
+                Staff = stepper,
+                WizardWeapon = weapon,
+            }),
             MachineGunExecutor = root.Add(new WizardMachineGunQueueExecutor
             {
                 AttackIndicators = [rig.AddIndicator(root, 1.2f)],
@@ -56,7 +66,12 @@ internal static class WizardTemplate
         return staff.Add(new WizardWeapon
         {
             Animation = staff.Add(new ClipPlayer()),
-            AnimationSetups = [new(BossAbilityType.WIZARD_RAYS, wave), new(BossAbilityType.METEORS, summon), new(BossAbilityType.MACHINE_GUN_BURST, point)],
+            AnimationSetups =
+            [
+                new(BossAbilityType.WIZARD_RAYS, wave),
+                new(BossAbilityType.METEORS, summon),
+                new(BossAbilityType.MACHINE_GUN_BURST, point),
+            ],
         });
     }
 

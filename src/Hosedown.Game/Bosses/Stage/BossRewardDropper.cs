@@ -10,7 +10,7 @@ namespace Hosedown.Game.Bosses.Stage;
 /// <summary>Rolls a fallen boss's rewards and throws them out as pickups.</summary>
 public sealed class BossRewardDropper(LootBuilder lootBuilder, ISignalBusService signalBus, RandomSource random)
 {
-    private static readonly EquipmentType[] _equipmentTypes = [.. Enum.GetValues<EquipmentType>().Except([EquipmentType.NONE])];
+    private static readonly EquipmentType[] EquipmentTypes = [.. Enum.GetValues<EquipmentType>().Except([EquipmentType.NONE])];
 
     public void Drop(BossRewardsConfig rewards, Template<ResourceItemView> pickup, Vector2 position)
     {
@@ -28,11 +28,13 @@ public sealed class BossRewardDropper(LootBuilder lootBuilder, ISignalBusService
     {
         if (reward.RewardResourceType != ResourceType.EQUIPMENT_MODEL)
         {
-            return lootBuilder.CreateResource(reward.RewardResourceType, random.Range(reward.MinRewardCount, reward.MaxRewardCount + 1));
+            return lootBuilder.CreateResource(
+                reward.RewardResourceType, random.Range(reward.MinRewardCount, reward.MaxRewardCount + 1));
         }
 
-        var equipment = reward.EquipmentRewardConfig ?? throw new ArgumentException("An equipment reward needs its levels and rarities.");
-        var type = random.Pick(_equipmentTypes);
+        var equipment = reward.EquipmentRewardConfig ?? throw new ArgumentException(
+            "An equipment reward needs its levels and rarities.");
+        var type = random.Pick(EquipmentTypes);
         var rarity = WeightRandom.GetByWeight(equipment.RarityConfigs)!.RarityType;
         var item = lootBuilder.CreateEquipment(type, random.Range(equipment.MinModelLevel, equipment.MaxModelLevel + 1), rarity);
         (item.Resources, item.ResourceAmount) = (ResourceType.EQUIPMENT_MODEL, 1);

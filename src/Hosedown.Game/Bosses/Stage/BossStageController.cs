@@ -146,7 +146,8 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
         var hud = _hudService.HUD ?? throw new InvalidOperationException("A boss stage needs a display for its health bar.");
         hud.TopPanelRightPart.DisableGroup(HudFadeSeconds);
         Health[] healths = [.. _currentBosses.Select(boss => boss.Health)];
-        _bossHealthView = (BossHealthView)await _hudService.CreateHUDElement(HUDElementType.BOSS_HEALTH_VIEW, hud.TopPanelMiddlePart.Owner);
+        _bossHealthView = (BossHealthView)await _hudService.CreateHUDElement(
+            HUDElementType.BOSS_HEALTH_VIEW, hud.TopPanelMiddlePart.Owner);
         _bossHealthView.Setup(healths);
         _bossHealthView.Show();
 

@@ -31,7 +31,8 @@ public sealed class BossResolveActionState : BossBehaviorState, IDisposable
         _signalBusService.Subscribe<BossOnlyStaySignal>(OnOnlyStay);
         _signalBusService.Subscribe<BossOnlyTranslateSignal>(OnOnlyTranslate);
         _signalBusService.Subscribe<BossReturnToDefaultPercentsSignal>(OnReturnToDefaults);
-        _fixedUpdateDisposable = streams.EveryStep.Subscribe(_ => _abilityTimer = Math.Max(0f, _abilityTimer - GameTime.StepLength));
+        _fixedUpdateDisposable = streams.EveryStep.Subscribe(
+            _ => _abilityTimer = Math.Max(0f, _abilityTimer - GameTime.StepLength));
     }
 
     public void Dispose()

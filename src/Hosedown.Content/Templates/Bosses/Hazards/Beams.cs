@@ -21,7 +21,8 @@ internal static class Beams
         var caster = new SceneObject("Laser");
         var beam = caster.AddChild("Beam");
         var sparks = caster.AddChild("Sparks");
-        sparks.AddSteadyFire(SortingLayers.VFX, Flash(1.6f, 0.12f) with { Rate = 20f }, Sparks with { Rate = 60f, Direction = (-70f, 70f) });
+        sparks.AddSteadyFire(
+            SortingLayers.VFX, Flash(1.6f, 0.12f) with { Rate = 20f }, Sparks with { Rate = 60f, Direction = (-70f, 70f) });
         return caster.Add(new LaserCaster
         {
             Laser = beam.Add(new SimpleLaser
@@ -37,9 +38,23 @@ internal static class Beams
             LaserEffect = caster.AddFire(SortingLayers.VFX,
             [
                 .. Gathering(1.1f, 1f),
-                new() { Sprite = Hazard("guard-flame"), Rate = 14f, Duration = 2.7f, Lifetime = 0.2f, Size = (0.6f, 0.85f), Angle = (0f, 60f) },
+                new()
+                {
+                    Sprite = Hazard("guard-flame"),
+                    Rate = 14f,
+                    Duration = 2.7f,
+                    Lifetime = 0.2f,
+                    Size = (0.6f, 0.85f),
+                    Angle = (0f, 60f),
+                },
             ]),
-            LaserLoop = caster.Add(new AudioSource { Clip = BossSounds.LaserHum, Group = nameof(MixerGroup.WeaponNPC), Loops = true, Volume = 0f }),
+            LaserLoop = caster.Add(new AudioSource
+            {
+                Clip = BossSounds.LaserHum,
+                Group = nameof(MixerGroup.WeaponNPC),
+                Loops = true,
+                Volume = 0f,
+            }),
             SweepWarning = caster.AddChild("Sweep").Add(new SpriteRenderer
             {
                 Sprite = Hazard("sweep"),
@@ -67,7 +82,13 @@ internal static class Beams
         }).SortingOrder = 3;
 
         var line = lane.Add(new LineRenderer { Sprite = Hazard("lane"), SortingLayer = SortingLayers.Ground, SortingOrder = 2 });
-        var beam = lane.Add(new SimpleLaser { LineRenderer = line, Layer = PhysicsLayers.ArenaBounds, LineLenght = Length, LineWidth = width });
+        var beam = lane.Add(new SimpleLaser
+        {
+            LineRenderer = line,
+            Layer = PhysicsLayers.ArenaBounds,
+            LineLenght = Length,
+            LineWidth = width,
+        });
         return lane.Add(new JerkWarnCaster { Laser = beam });
     }
 
@@ -75,7 +96,12 @@ internal static class Beams
     {
         var armor = boss.AddChild(new SceneObject("Dash armour") { ActiveSelf = false });
         armor.AddSteadyFire(SortingLayers.Ground, Ring(radius * 2.2f, 0.25f) with { Rate = 6f, FollowsEmitter = true });
-        armor.AddSteadyFire(SortingLayers.Default, Flames with { Rate = 90f, Radius = (radius * 0.8f, radius), Size = (0.5f, 0.8f) });
+        armor.AddSteadyFire(SortingLayers.Default, Flames with
+        {
+            Rate = 90f,
+            Radius = (radius * 0.8f, radius),
+            Size = (0.5f, 0.8f),
+        });
         return armor.Add(new JerkArmor { ArmorCollider = GroundHazards.AddArea(armor, radius) });
     }
 }

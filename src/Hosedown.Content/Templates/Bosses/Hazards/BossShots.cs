@@ -24,7 +24,10 @@ internal static class BossShots
     public static MachineGunBurstPrefab RuneGun()
     {
         var gun = new SceneObject("Rune gun");
-        SceneObject[] muzzles = [.. new Vector2[] { new(-0.55f, 0f), new(0f, -0.35f), new(0.55f, 0f) }.Select(at => gun.AddChild("Muzzle", at))];
+        SceneObject[] muzzles =
+        [
+            .. new Vector2[] { new(-0.55f, 0f), new(0f, -0.35f), new(0.55f, 0f) }.Select(at => gun.AddChild("Muzzle", at)),
+        ];
         foreach (var muzzle in muzzles)
         {
             muzzle.AddPicture(Hazard("rune"), Layer, 0.9f).Owner.Spin(1f);

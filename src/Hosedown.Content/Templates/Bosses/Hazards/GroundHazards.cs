@@ -82,7 +82,15 @@ internal static class GroundHazards
             RaysParent = rays,
             RayVertical = vertical,
             RayHorizontal = horizontal,
-            SpinParticle = cross.AddFire(Ground, Ring(0f, 1f) with { Rate = 1.5f, Size = 1f, EndSize = 1f, FadeIn = 0.4f, Color = Red.WithAlpha(0.3f), EndColor = null }),
+            SpinParticle = cross.AddFire(Ground, Ring(0f, 1f) with
+            {
+                Rate = 1.5f,
+                Size = 1f,
+                EndSize = 1f,
+                FadeIn = 0.4f,
+                Color = Red.WithAlpha(0.3f),
+                EndColor = null,
+            }),
         });
     }
 
@@ -103,7 +111,13 @@ internal static class GroundHazards
                 Alpha = 0.35f,
                 SortingLayer = SortingLayers.Projectiles,
             }),
-            Collider = ray.Add(new BoxCollider { Size = new Vector2(0.9f, 0.7f), IsTrigger = true, Layer = PhysicsLayers.Hazard, Enabled = false }),
+            Collider = ray.Add(new BoxCollider
+            {
+                Size = new Vector2(0.9f, 0.7f),
+                IsTrigger = true,
+                Layer = PhysicsLayers.Hazard,
+                Enabled = false,
+            }),
             WarningSeconds = 0.7f,
         });
     }

@@ -13,8 +13,8 @@ internal static class Portal
     private const float SwirlPerFrame = 22f;
 
     /// <summary>The opening, inside which the wizard can still be seen.</summary>
-    private static readonly Rect _opening = Rect.Around(Vector2.Zero, new Vector2(2.4f, 2.9f));
-    private static readonly Vector2 _centre = new(192f, 224f);
+    private static readonly Rect Opening = Rect.Around(Vector2.Zero, new Vector2(2.4f, 2.9f));
+    private static readonly Vector2 Centre = new(192f, 224f);
 
     public static TeleportPortal Create()
     {
@@ -28,7 +28,7 @@ internal static class Portal
         {
             PortalModel = portal.AddPicture(Hazard("portal"), SortingLayers.Default, 1.1f),
             BackMask = glow,
-            Mask = mask.Add(new SpriteMask { Area = _opening }),
+            Mask = mask.Add(new SpriteMask { Area = Opening }),
             CloseSprites = [.. scales.Select(Frame)],
             MaskScalingSegmants = scales,
             PortalOpenEffect = portal.AddFire(SortingLayers.VFX, Ring(4f, 0.3f), Sparks with { Burst = 18, Radius = 0.8f }),
@@ -37,6 +37,6 @@ internal static class Portal
     }
 
     private static Sprite Frame(float scale, int index) => Hazard("portal").Posed(
-        new Pose("gate") { Pivot = _centre, Scale = new Vector2(scale) },
-        new Pose("swirl") { Pivot = _centre, Turn = index * SwirlPerFrame });
+        new Pose("gate") { Pivot = Centre, Scale = new Vector2(scale) },
+        new Pose("swirl") { Pivot = Centre, Turn = index * SwirlPerFrame });
 }

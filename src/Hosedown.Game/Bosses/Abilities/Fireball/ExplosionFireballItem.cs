@@ -29,7 +29,8 @@ public sealed class ExplosionFireballItem : BossProjectile
         App.Instantiate(ExposionParticle, _movementParent, Position).Activate();
         for (var i = 0; i < SubItemCount; i++)
         {
-            App.Instantiate(SubItem, _movementParent, Position).Activate(Angles.ToDirection(360f * i / SubItemCount), _movementParent);
+            App.Instantiate(SubItem, _movementParent, Position).Activate(
+                Angles.ToDirection(360f * i / SubItemCount), _movementParent);
         }
 
         Owner.Destroy();

@@ -9,7 +9,7 @@ public sealed class MeteorPrefab : BossSkill, ITriggerListener
     private const float WarningSeconds = 0.25f;
     private const float HurtSeconds = 0.5f;
     private const float LingerSeconds = 1f;
-    private static readonly Vector2 _fallStart = new(9f, 15f);
+    private static readonly Vector2 FallStart = new(9f, 15f);
 
     public required MeteorItem MeteorItem { get; init; }
     public required SpriteRenderer WarningZone { get; init; }
@@ -33,7 +33,7 @@ public sealed class MeteorPrefab : BossSkill, ITriggerListener
         await WarningZone.FadeTo(EndWarningFade, WarningSeconds);
 
         var (rock, end) = (MeteorItem.Owner, WarningZone.Owner.LocalPosition);
-        rock.LocalPosition = App.Random.Range(0, 2) == 1 ? _fallStart : _fallStart with { X = -_fallStart.X };
+        rock.LocalPosition = App.Random.Range(0, 2) == 1 ? FallStart : FallStart with { X = -FallStart.X };
         rock.LocalAngle = (end - rock.LocalPosition).Perpendicular().ToAngle();
         MeteorItem.Activate();
         await rock.MoveLocalTo(end, FallTime).Eased(Ease.Linear);

@@ -44,7 +44,8 @@ public sealed class RoundedGun : Component
         {
             var speed = App.Random.Range(parameters.MinMovementSpeed, parameters.MaxMovementSpeed);
             var lifeTime = App.Random.Range(parameters.MinLifeTime, parameters.MaxLifeTime);
-            App.Instantiate(ProjectilePrefab, parent, Position).Activate(GetDirection(DirectionType), parameters.Damage, speed, lifeTime);
+            App.Instantiate(ProjectilePrefab, parent, Position).Activate(
+                GetDirection(DirectionType), parameters.Damage, speed, lifeTime);
         }
     }
 }

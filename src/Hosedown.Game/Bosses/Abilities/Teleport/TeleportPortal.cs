@@ -9,7 +9,7 @@ public sealed class TeleportPortal : Component
     private const float SwallowSeconds = 0.25f;
     private const float CloseEffectSeconds = 0.5f;
     private const float TravelSeconds = 0.5f;
-    private static readonly Vector2 _exitOffset = new(0f, -1f);
+    private static readonly Vector2 ExitOffset = new(0f, -1f);
 
     public event Action? PreSwallow;
     public event Action? PreRelease;
@@ -47,7 +47,7 @@ public sealed class TeleportPortal : Component
             Position = Vector2.Zero;
             await Delay(TravelSeconds);
 
-            caller.Position = Position + _exitOffset;
+            caller.Position = Position + ExitOffset;
             caller.SetActive(true);
             SoundPlayer.Instance.PlaySoundByType(SoundType.BOSS_SKILL_TELEPORT_APPEAR);
             await OpenPortal();

@@ -17,7 +17,8 @@ public sealed class BossDragonWithoutHorne : BossEnemy
         Action done = CallActionsResolveState;
         Bind(abilities.JerkParameters, JerkExecutor, jerk => JerkExecutor.CallJerk(Payload, jerk, done));
         Bind(abilities.FlameProtectionParameters, ProtectionExecutor, flames => ProtectionExecutor.CallFlameProtection(flames, done));
-        Bind(abilities.RoundedShootingParameters, RoundedExecutor, fans => RoundedExecutor.CallRoundedShooting(fans, done).Forget());
+        Bind(
+            abilities.RoundedShootingParameters, RoundedExecutor, fans => RoundedExecutor.CallRoundedShooting(fans, done).Forget());
         Bind(abilities.WizardRaysParameters, RaysExecutor, rays => RaysExecutor.CallWizardRays(Owner, rays, done).Forget());
     }
 }

@@ -16,6 +16,7 @@ public sealed class BossSlime : AimingBoss
         Action done = CallActionsResolveState, walk = ContinueWith<BossTranslateState>;
         Bind(abilities.JerkParameters, JerkExecutor, jerk => JerkExecutor.CallJerk(Payload, jerk, done));
         Bind(abilities.FlamePuddleParameters, PuddleExecutor, puddles => PuddleExecutor.CallFlamePuddle(puddles, walk).Forget());
-        Bind(abilities.RoundedShootingParameters, RoundedExecutor, fans => RoundedExecutor.CallRoundedShooting(fans, done).Forget());
+        Bind(
+            abilities.RoundedShootingParameters, RoundedExecutor, fans => RoundedExecutor.CallRoundedShooting(fans, done).Forget());
     }
 }
