@@ -44,7 +44,7 @@ internal static class TutorialHints
             HandPointer = touch.AddIcon("ui/tutorial/touch", 64f).Owner,
             Hand = touch.AddHand(84f).Owner,
             Target = range.AddIcon("ui/icon-boss", 124f).At(164f, -20f).Owner,
-            Bullet = range.AddIcon("world/water-shot", 84f).At(-30f, -16.7f).Tinted(Color.Clear),
+            Bullet = range.AddIcon("world/effects/shot-drop", 84f).At(-30f, -16.7f).Tinted(Color.Clear),
             Pistol = range.AddIcon("world/weapons/squirt", 150f).At(-92f, -26f).Owner,
         });
     }
