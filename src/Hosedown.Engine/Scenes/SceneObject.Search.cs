@@ -37,7 +37,12 @@ public sealed partial class SceneObject
 
     /// <summary>Every component of a type in this tree, parents before children.</summary>
     public List<T> AllInChildren<T>()
-        where T : class => [.. Descendants().SelectMany(descendant => descendant._components).OfType<T>()];
+        where T : class
+    {
+        var components = new List<Component>();
+        CollectComponents(components);
+        return [.. components.OfType<T>()];
+    }
 
     /// <summary>This object and everything under it, parents before children.</summary>
     public IEnumerable<SceneObject> Descendants() => _children.SelectMany(child => child.Descendants()).Prepend(this);

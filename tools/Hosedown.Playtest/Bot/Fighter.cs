@@ -1,0 +1,114 @@
+using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Progression.Levels.Stages;
+using Hosedown.Game.World;
+using Hosedown.Game.World.Targeting;
+using Hosedown.Playtest.Driving;
+
+namespace Hosedown.Playtest.Bot;
+
+/// <summary>Plays one mission with the keys: fights what it sees, gathers the loot, and heads for the elevator.</summary>
+internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habits)
+{
+    private const int FramesPerDecision = 6;
+    private const float Arrived = 0.25f;
+
+    /// <summary>How long it waits in a locked room for a wave before it goes looking for stragglers.</summary>
+    private const double PatienceSeconds = 2.5;
+
+    /// <summary>How long it tries for one piece of loot.</summary>
+    private const double LootSeconds = 12;
+
+    private readonly Lookout _lookout = new(driver.App, random);
+    private readonly Pilot _pilot = new(driver.App);
+    private readonly List<Vector2> _corners = [];
+    private readonly Dictionary<Component, double> _lootSince = [];
+    private Vector2? _searchGoal;
+    private double _lastFoeTime;
+
+    private Application App => driver.App;
+
+    /// <summary>Decides what to do, and does it for a tenth of a second.</summary>
+    public void Act(Player player)
+    {
+        _lookout.Look();
+        if (habits.MovesInFights || _lookout.Foes.Count == 0)
+        {
+            _pilot.Steer(player.Position, Wish(player), habits.MovesInFights ? _lookout.Threats : []);
+        }
+        else
+        {
+            _pilot.Hold(_lookout.Foes.Exists(foe => CanWalkTo(player.Position, foe)) ? Vector2.Zero : Wish(player));
+        }
+
+        driver.RunFrames(FramesPerDecision);
+    }
+
+    public void LetGo() => _pilot.LetGo();
+
+    private Vector2 Wish(Player player)
+    {
+        var here = player.Position;
+        var marked = driver.Resolve<EnemyFinderService>().GetCurrentTarget();
+        var foes = _lookout.Foes.OrderBy(foe => foe.DistanceTo(here)).ToList();
+        if (marked is not null && Lookout.CanBeHurt(marked) && player.DetectionComponent.Validate(marked) && foes.Exists(foe => CanWalkTo(here, foe)))
+        {
+            (_lastFoeTime, _searchGoal) = (App.Time.Now, null);
+            return Vector2.Zero;
+        }
+
+        if (foes.FindIndex(foe => CanWalkTo(here, foe)) is >= 0 and var nearest)
+        {
+            (_lastFoeTime, _searchGoal) = (App.Time.Now, null);
+            return Towards(here, foes[nearest]);
+        }
+
+        return Towards(here, NextLoot(here) ?? WayOut(here) ?? Search(here));
+    }
+
+    private Vector2? NextLoot(Vector2 here)
+    {
+        var loot = _lookout.Loot
+            .Where(each => App.Time.Now - _lootSince.GetValueOrDefault(each, App.Time.Now) < LootSeconds)
+            .OrderBy(each => each.Position.DistanceTo(here))
+            .FirstOrDefault(each => CanWalkTo(here, each.Position));
+        if (loot is not null)
+        {
+            _lootSince.TryAdd(loot, App.Time.Now);
+        }
+
+        return loot?.Position;
+    }
+
+    /// <summary>As far towards the elevator as the open doors allow, if that gets it anywhere.</summary>
+    private Vector2? WayOut(Vector2 here)
+    {
+        var gates = driver.Eyes.All<StageTransit>().ToList();
+        var isLockedIn = gates.Where(gate => gate.Position.Y > here.Y).MinBy(gate => gate.Position.Y) is { IsOpen: false }
+            && gates.Where(gate => gate.Position.Y < here.Y).MaxBy(gate => gate.Position.Y) is not { IsOpen: true };
+        return isLockedIn ? null : gates.OfType<StageElevator>().Single().Position + Vector2.UnitY;
+    }
+
+    private Vector2 Search(Vector2 here)
+    {
+        const float Stroll = 7f;
+        if (App.Time.Now - _lastFoeTime > PatienceSeconds && (_searchGoal is not { } goal || goal.DistanceTo(here) < 2f * Arrived || !CanWalkTo(here, goal)))
+        {
+            _searchGoal = App.Navigation.Sample(here + (random.InsideUnitCircle() * Stroll), maxDistance: 1f);
+        }
+
+        return _searchGoal ?? here;
+    }
+
+    private bool CanWalkTo(Vector2 here, Vector2 goal)
+    {
+        App.Navigation.FindPath(here, goal, _corners);
+        return _corners.Prepend(here).Zip(_corners).All(leg => App.Physics.Linecast(leg.First, leg.Second, LayerMask.Of(PhysicsLayers.Door)) is null);
+    }
+
+    private Vector2 Towards(Vector2 here, Vector2 goal)
+    {
+        App.Navigation.FindPath(here, goal, _corners);
+        var next = _corners.Append(goal).FirstOrDefault(corner => corner.DistanceTo(here) > Arrived, here);
+        return here.DirectionTo(next);
+    }
+}
