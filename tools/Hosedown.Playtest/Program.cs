@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Hosedown.Game.Progression.Equipment;
 using Hosedown.Playtest.Bench;
+using Hosedown.Playtest.Bot;
 using Hosedown.Playtest.Driving;
 using Hosedown.Playtest.Scripts;
 using Hosedown.Playtest.Shots;
@@ -29,6 +31,7 @@ internal static class Program
         {
             DataFolder, Scene, Size, Seed, Now, Window,
             PlayVerb(),
+            CampaignVerb(),
             ShotsVerb(),
             BenchVerb(),
         };
@@ -53,6 +56,31 @@ internal static class Program
             var script = new Script(File.ReadAllLines(parsed.GetRequiredValue(file).FullName));
             Drive(parsed, driver => script.Play(driver, Console.Out), script.TakesPictures);
         });
+        return verb;
+    }
+
+    private static Command CampaignVerb()
+    {
+        var until = new Option<int>("--until") { Description = "The mission to win.", DefaultValueFactory = _ => Campaign.LastMission };
+        var attempts = new Option<int>("--attempts") { Description = "Fail after this many tries at one mission.", DefaultValueFactory = _ => 12 };
+        var still = new Option<bool>("--stand-still") { Description = "Never move in a fight." };
+        var idle = new Option<bool>("--never-improve") { Description = "Never equip or upgrade." };
+        var kind = new Option<ItemType?>("--weapon") { Description = "Carry only this kind of weapon, once one is owned." };
+        var verb = new Command("campaign", "A bot plays on from the folder's state; a JSON line for each attempt.") { until, attempts, still, idle, kind };
+        verb.SetAction(parsed => Drive(parsed, driver =>
+        {
+            var habits = new BotHabits { MovesInFights = !parsed.GetValue(still), Improves = !parsed.GetValue(idle), OnlyWeapon = parsed.GetValue(kind) };
+            var losses = 0;
+            foreach (var attempt in new Campaign(driver, OptionsOf(parsed).Seed, habits).PlayUntil(parsed.GetValue(until)))
+            {
+                Console.WriteLine(attempt.ToJson());
+                losses = attempt.IsWon ? 0 : losses + 1;
+                if (losses == parsed.GetValue(attempts))
+                {
+                    throw new PlaytestFailure($"The bot gave up at mission {attempt.Mission}.");
+                }
+            }
+        }));
         return verb;
     }
 

@@ -6,6 +6,8 @@ using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Services.Consent;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.UI.Map;
+using Hosedown.Game.UI.Menu;
+using Hosedown.Game.UI.Tutorial.Hints;
 using Hosedown.Playtest.Driving;
 using ZMK.Dialog;
 
@@ -33,6 +35,7 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
     private const float LongestMissionSeconds = 600f;
 
     private readonly RandomSource _random = new(seed);
+    private readonly Newcomer _newcomer = new(driver);
     private readonly ChestOpener _chests = new(driver);
     private readonly Quartermaster _quartermaster = new(driver, habits);
 
@@ -61,7 +64,7 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
                 throw new PlaytestFailure($"The bot found no way into a mission. On screen: {string.Join(" | ", driver.Eyes.Texts())}");
             }
 
-            driver.Wait(1f);
+            driver.Wait(1.5f);
             if (!AnswerWhatIsInTheWay() && Scene == SceneNames.MainMenu)
             {
                 Prepare();
@@ -75,6 +78,10 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
         if (driver.Seen<GdprView>() is { } consent)
         {
             driver.Press(consent.AcceptButton);
+        }
+        else if (_newcomer.Hand is not null)
+        {
+            _newcomer.TapAtHand();
         }
         else if (driver.Seen<OpenRewardedChestDialog>() is { } chest)
         {
@@ -94,6 +101,7 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
 
     private void Prepare()
     {
+        driver.OpenPage(MainMenuType.START_MENU);
         _chests.OpenAll();
         if (habits.Improves)
         {
@@ -111,6 +119,7 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
         driver.WaitUntil(() => player.SelfTransform is not null, "the player's birth");
         while (player.IsAlive && driver.App.Scenes.Persistent.Root.FindInChildren<FinishLevelDialog>() is null)
         {
+            FollowHint();
             fighter.Act(player);
             if (driver.App.Time.UnscaledNow - start > LongestMissionSeconds)
             {
@@ -123,6 +132,15 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
         driver.WaitUntil(() => !scene.Root.IsAlive || driver.Seen<FinishLevelDialog>() is not null, "the mission to end");
         var outcome = Missions.IsMissionComplete((MissionType)mission) ? "win" : "loss";
         return new Attempt(mission, outcome, Math.Round(seconds, 1), Math.Round(1 - player.PlayerHealthRatio(), 2), _quartermaster.Power);
+    }
+
+    /// <summary>The lessons on moving and shooting are met by playing as usual; the one on rolling has to be obeyed.</summary>
+    private void FollowHint()
+    {
+        if (Scene == SceneNames.Tutorial && driver.Seen<TutorialDodgeHelper>() is not null)
+        {
+            driver.Hands.Press(Key.Space, seconds: 0.5f);
+        }
     }
 
     private void LeaveMission()

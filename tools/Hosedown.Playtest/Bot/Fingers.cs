@@ -1,3 +1,4 @@
+using Hosedown.Game.UI.Menu;
 using Hosedown.Playtest.Driving;
 
 namespace Hosedown.Playtest.Bot;
@@ -28,6 +29,8 @@ internal static class Fingers
             driver.Hands.Tap(control.Owner.Get<UiRect>());
             driver.Wait(SettleSeconds);
         }
+
+        public void OpenPage(MainMenuType page) => driver.Press(driver.Eyes.All<MainMenuPresentButton>().Single(tab => tab.MenuType == page).Button);
 
         /// <summary>Turns the wheel until a control of a scrolling page is near the middle of the screen, or the page ends.</summary>
         public void ScrollTo(Component control)

@@ -24,7 +24,8 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
 
     public void Improve()
     {
-        OpenPage(MainMenuType.EQUIPMENT_MENU);
+        driver.OpenPage(MainMenuType.EQUIPMENT_MENU);
+        DismissPopup();
         while (BestUnworn() is { } card)
         {
             Wear(card);
@@ -34,10 +35,8 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
         Recycle();
         LevelUp();
         UpgradeWeapons();
-        OpenPage(MainMenuType.START_MENU);
+        driver.OpenPage(MainMenuType.START_MENU);
     }
-
-    private void OpenPage(MainMenuType page) => driver.Press(driver.Eyes.All<MainMenuPresentButton>().Single(tab => tab.MenuType == page).Button);
 
     private bool IsWanted(EquipmentModel item) => item.ItemType.IsOutfit() || item.ItemType == (habits.OnlyWeapon ?? item.ItemType);
 
@@ -137,7 +136,15 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
             }
 
             driver.Press(dialog.CloseButton!);
+            DismissPopup();
         }
+    }
+
+    /// <summary>A tap on the bare edge of the page.</summary>
+    private void DismissPopup()
+    {
+        driver.Hands.Tap(new Vector2(2f - (Canvas.DesignSize.X / 2f), Canvas.DesignSize.Y / 4f));
+        driver.Wait(0.5f);
     }
 
     private HighlightedEquipmentView OpenPopup(WeaponSlotView slot)
