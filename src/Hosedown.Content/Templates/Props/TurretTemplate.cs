@@ -17,6 +17,8 @@ public static class TurretTemplate
     public static Turret Create(int level)
     {
         var root = new SceneObject("Turret");
+        root.AddFloorGlow(Feet, FireEffects.Orange, width: 2.6f);
+        root.AddEmbers(default, FireEffects.Yellow);
         root.AddShadow(Feet - (Vector2.UnitY * 0.1f), scale: 1.4f);
         root.Add(new CircleCollider { Radius = 0.42f, Offset = Feet / 2f, Layer = PhysicsLayers.Obstacle });
         var plinth = root.AddChild("Base", Feet).Add(new SpriteRenderer { Sprite = Sprite.Named("world/props/turret-base") });
