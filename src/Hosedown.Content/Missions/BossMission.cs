@@ -3,6 +3,7 @@ using Hosedown.Content.Sounds;
 using Hosedown.Content.Templates.Props;
 using Hosedown.Game.Bosses;
 using Hosedown.Game.Bosses.Stage;
+using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.World;
 using Hosedown.Game.World.Spawning;
@@ -22,9 +23,6 @@ public static class BossMission
 
     private const float StartHeight = 1.8f;
     private const float StartSpacing = 3.2f;
-
-    /// <summary>Room for the holster below the floor, and for the elevator and the health bar above it.</summary>
-    private static readonly Rect ViewMargin = new(new(-0.5f, -1.3f), new(0.5f, 3.4f));
 
     /// <summary>The bosses of each boss mission, by its number.</summary>
     public static IReadOnlyDictionary<int, BossType[]> Bosses { get; } = new Dictionary<int, BossType[]>
@@ -53,7 +51,7 @@ public static class BossMission
                 Layer = PhysicsLayers.PlayerSensor,
             }),
             ArenaDoor = arena.Entry,
-            ArenaView = new Rect(arena.Floor.Min + ViewMargin.Min, arena.Floor.Max + ViewMargin.Max),
+            Frame = root.Get<LevelFrame>(),
             AbilitiesParent = root.AddChild("Abilities"),
             EnemyStartPosition =
             [

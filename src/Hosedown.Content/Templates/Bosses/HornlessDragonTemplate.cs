@@ -1,3 +1,4 @@
+using Hosedown.Content.Screens.Widgets;
 using Hosedown.Content.Templates.Bosses.Hazards;
 using Hosedown.Game.Bosses;
 using Hosedown.Game.Bosses.Abilities.Protection;

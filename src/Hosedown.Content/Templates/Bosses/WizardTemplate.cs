@@ -1,3 +1,4 @@
+using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Bosses;
 using Hosedown.Game.Bosses.Abilities;
 using Hosedown.Game.Bosses.Kinds.Wizard;

@@ -4,6 +4,7 @@ using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Dialogs.Finish;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Levels;
+using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Resources;
@@ -35,7 +36,6 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
     private ISignalBusService _signalBus = null!;
     private BossRewardDropper _rewardDropper = null!;
     private BossHealthView? _bossHealthView;
-    private FollowCamera? _camera;
     private bool _hasEnded;
 
     /// <summary>Bosses that are made at once, for a stage that is used outside a mission.</summary>
@@ -47,9 +47,7 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
     /// <summary>Shuts behind the player.</summary>
     public StageTransit? ArenaDoor { get; init; }
 
-    /// <summary>What the camera keeps to during the fight, so that the bosses stay in view.</summary>
-    public required Rect ArenaView { get; init; }
-
+    public required LevelFrame Frame { get; init; }
     public required SceneObject AbilitiesParent { get; init; }
 
     /// <summary>Where each boss starts, in the mission's order.</summary>
@@ -80,11 +78,8 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
         _lootHandler.EnableHandling();
     }
 
-    public override void Setup(ZoneMenuView zoneMenuView, PlayerInstallService playerInstallService, FloatingJoystick joystick)
-    {
-        _camera = playerInstallService.VirtualCamera;
+    public override void Setup(ZoneMenuView zoneMenuView, PlayerInstallService playerInstallService, FloatingJoystick joystick) =>
         PrepareStage().Forget();
-    }
 
     public void CustomPrepareStage() => CreateBosses(CustomBoss).Forget();
 
@@ -94,7 +89,7 @@ public sealed class BossStageController : AbstractStageController, ITriggerListe
         {
             InteractionCollider.Enabled = false;
             ArenaDoor?.Close(withElevatorSound: false);
-            _camera?.Confines = ArenaView;
+            Frame.KeepToLastRoom();
             _currentBosses.ForEach(boss => boss.ActivateBoss(player.Owner));
         }
     }

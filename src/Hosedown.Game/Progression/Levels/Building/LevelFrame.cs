@@ -6,7 +6,11 @@ public sealed class LevelFrame : Component
     /// <summary>The camera sees the side walls, and far enough past the level's ends that the display covers no floor.</summary>
     private static readonly Rect Margin = new(new(-0.5f, -2.6f), new(0.5f, 3.4f));
 
+    /// <summary>Just enough for the holster, so that the far end of the room stays in view.</summary>
+    private const float MarginBelowLastRoom = 1.6f;
+
     private FollowCamera? _camera;
+    private bool _keepsToLastRoom;
 
     public required Vector2 PlayerStart { get; init; }
 
@@ -19,6 +23,9 @@ public sealed class LevelFrame : Component
         OnFrame();
     }
 
+    /// <summary>Stops showing what lies behind a player who is shut into the last room.</summary>
+    public void KeepToLastRoom() => _keepsToLastRoom = true;
+
     protected override void OnFrame()
     {
         var y = _camera?.Target?.Position.Y ?? PlayerStart.Y;
@@ -28,8 +35,9 @@ public sealed class LevelFrame : Component
             room++;
         }
 
+        var bottom = _keepsToLastRoom ? Rooms[^1].Min.Y - MarginBelowLastRoom : Rooms[0].Min.Y + Margin.Min.Y;
         _camera?.Confines = new Rect(
-            new Vector2(Rooms[room].Min.X, Rooms[0].Min.Y) + Margin.Min,
+            new Vector2(Rooms[room].Min.X + Margin.Min.X, bottom),
             new Vector2(Rooms[room].Max.X, Rooms[^1].Max.Y) + Margin.Max);
     }
 }
