@@ -3,6 +3,7 @@ using Hosedown.Game.Progression.Equipment;
 using Hosedown.Playtest.Bench;
 using Hosedown.Playtest.Bot;
 using Hosedown.Playtest.Driving;
+using Hosedown.Playtest.Monkeys;
 using Hosedown.Playtest.Scripts;
 using Hosedown.Playtest.Shots;
 
@@ -32,6 +33,7 @@ internal static class Program
             DataFolder, Scene, Size, Seed, Now, Window,
             PlayVerb(),
             CampaignVerb(),
+            MonkeyVerb(),
             ShotsVerb(),
             BenchVerb(),
         };
@@ -80,6 +82,19 @@ internal static class Program
                     throw new PlaytestFailure($"The bot gave up at mission {attempt.Mission}.");
                 }
             }
+        }));
+        return verb;
+    }
+
+    private static Command MonkeyVerb()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "How much game time to play for.", Required = true };
+        var verb = new Command("monkey", "Plays at random, with focus changes, clock jumps and restarts.") { minutes };
+        verb.SetAction(parsed => Drive(parsed, driver =>
+        {
+            var monkey = new Monkey(driver, OptionsOf(parsed).Seed);
+            monkey.Play(parsed.GetValue(minutes));
+            Console.WriteLine(string.Join(", ", monkey.Visited.Select(screen => $"{screen.Key} {screen.Value / GameTime.FramesPerSecond} s")));
         }));
         return verb;
     }

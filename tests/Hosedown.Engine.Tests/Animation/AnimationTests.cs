@@ -9,7 +9,7 @@ public sealed class AnimationTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void ALoopRaisesEachEventOncePerPass()
+    public void A_loop_raises_each_event_once_per_pass()
     {
         var raised = "";
         var player = _app.Root.Add(new ClipPlayer());
@@ -21,7 +21,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ATriggeredClipRunsToItsEndBeforeTheSwitchesTakeOver()
+    public void A_triggered_clip_runs_to_its_end_before_the_switches_take_over()
     {
         var (idle, walk, roll) = (new Clip(1f, loops: true), new Clip(1f, loops: true), new Clip(0.3f));
         var animator = _app.Root.Add(new Animator { Default = idle }.While("Walk", walk).On("Roll", roll));
@@ -40,7 +40,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void AParticleEffectLastsUntilItsLastParticleDies()
+    public void A_particle_effect_lasts_until_its_last_particle_dies()
     {
         var style = new ParticleStyle { Sprite = Sprite.White, Burst = 3, Rate = 20f, Duration = 0.5f, Lifetime = 0.4f, Size = 1f };
         var emitter = _app.Root.Add(new ParticleEmitter(style));

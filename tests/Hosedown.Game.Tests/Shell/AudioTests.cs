@@ -1,3 +1,4 @@
+using Hosedown.Content.Sounds;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Tests.Support;
 
@@ -10,7 +11,7 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EverySoundIsHeardAndNoneClips()
+    public void Every_sound_is_heard_and_none_clips()
     {
         foreach (var type in Enum.GetValues<SoundType>().Except([SoundType.NONE]))
         {
@@ -22,7 +23,20 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void SourcesAreSharedOnlyBySoundsThatDoNotOverlap()
+    public void Every_tune_loops_for_half_a_minute_without_a_gap_or_a_click()
+    {
+        foreach (var loop in GameMusic.Locations.Append(GameMusic.Menu).Select(tune => tune.Loop))
+        {
+            var samples = Synthesiser.Render(loop);
+            var quietestSecond = samples.Chunk(AudioSystem.SampleRate * AudioSystem.Channels).SkipLast(1).Min(second => second.Max());
+            Assert.True(loop.Length >= 30f, $"{loop} lasts {loop.Length} s.");
+            Assert.True(quietestSecond > short.MaxValue / 10, $"{loop} drops to {quietestSecond}.");
+            Assert.InRange(samples[0] - samples[^AudioSystem.Channels], -short.MaxValue / 10, short.MaxValue / 10);
+        }
+    }
+
+    [Fact]
+    public void Sources_are_shared_only_by_sounds_that_do_not_overlap()
     {
         var used = new List<AudioSource>();
         _game.App.Audio.Played += used.Add;
@@ -37,7 +51,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AFanfareDucksTheMusicAndGivesBackTheStoredVolume()
+    public void A_fanfare_ducks_the_music_and_gives_back_the_stored_volume()
     {
         _game.Resolve<AudioController>().SetGroupVolume(MixerGroup.CommonMusic, 0.5f);
         _game.Restart();
@@ -53,7 +67,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingVibrationOffOutlastsARestart()
+    public void Switching_vibration_off_outlasts_a_restart()
     {
         var pulses = new List<HapticKind>();
         _game.App.Haptics.Pulsed += pulses.Add;

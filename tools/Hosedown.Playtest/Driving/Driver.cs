@@ -67,10 +67,10 @@ public sealed class Driver : IDisposable
     }
 
     /// <summary>Closes the game in order and starts it again on the same folder.</summary>
-    public void Restart()
+    public void Restart(Action? whileClosed = null)
     {
-        App.Dispose();
-        ThrowIfErrorsWereLogged();
+        Close();
+        whileClosed?.Invoke();
         App = Start();
     }
 

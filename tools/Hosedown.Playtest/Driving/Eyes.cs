@@ -1,3 +1,5 @@
+using Hosedown.Content.Screens.Widgets;
+
 namespace Hosedown.Playtest.Driving;
 
 /// <summary>What can be seen on the screen.</summary>
@@ -21,6 +23,13 @@ public sealed class Eyes(Driver driver)
         where T : Component =>
         driver.App.Scenes.Active.Root.AllInChildren<T>().Concat(driver.App.Scenes.Persistent.Root.AllInChildren<T>())
             .Where(component => component.IsRunning);
+
+    /// <summary>Everything that a tap on its middle would click.</summary>
+    public IEnumerable<UiRect> Pressable() => All<Component>()
+        .Where(component => component is IPointerClickHandler and not Control { Answers: false })
+        .Select(component => component.Owner.Find<UiRect>())
+        .OfType<UiRect>()
+        .Where(rect => Rect.Around(Vector2.Zero, driver.App.Screen.InterfaceSize).Contains(rect.Bounds.Center) && driver.App.Ui.Reaches(rect));
 
     private static UiRect? NamedAbove(SceneObject? node, string name) =>
         node is null ? null : node.Name == name ? node.Find<UiRect>() : NamedAbove(node.Parent, name);

@@ -20,20 +20,18 @@ public sealed class GameStateService(
 
     public void Initialize()
     {
-        if (!Model.IsFirstSession())
-        {
-            return;
-        }
-
-        // Only the record of the first session may have been lost, so nothing that the player owns is overwritten.
+        // Any one save file may have been lost: nothing that the player owns is overwritten, and nobody is left unarmed.
         if (equipment.EquippedWeaponsCount() == 0)
         {
             equipment.SetWeaponModelByIndex(0, builder.BuildModel(EquipmentType.PROTOTYPE_PISTOL, level: 1, RarityType.COMMON));
         }
 
-        RaiseTo(ResourceType.MONEY, StartingMoney);
-        RaiseTo(ResourceType.CRYSTALS, StartingCrystals);
-        Model.RegisterFirstSession();
+        if (Model.IsFirstSession())
+        {
+            RaiseTo(ResourceType.MONEY, StartingMoney);
+            RaiseTo(ResourceType.CRYSTALS, StartingCrystals);
+            Model.RegisterFirstSession();
+        }
     }
 
     /// <summary>Tells the attribution service of a new player; called once that player has consented.</summary>

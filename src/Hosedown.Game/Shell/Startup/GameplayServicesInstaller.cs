@@ -58,6 +58,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<TutorBranches>();
         builder.BindSingle<TutorialToolComponent>();
         builder.BindSingle<TutorialRollback>();
+        builder.BindSingle<MissionsFactory>();
         builder.BindSingle<BossesFactory>();
         builder.BindSingle<BossRewardDropper>();
         builder.BindSingle<HUDFactory>();

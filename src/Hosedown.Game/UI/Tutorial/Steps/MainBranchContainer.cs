@@ -34,6 +34,14 @@ public sealed class MainBranchContainer : IBranchContainer
     private static readonly Vector2 PlayHole = new(240f, 135f);
     private static readonly Vector2 UpgradeHole = new(230f, 58f);
 
+    private static readonly Dictionary<TUTOR_NAME_ID, GameExtensionType[]> Unlocks = new()
+    {
+        [TUTORIAL_SCENE_REGION_BASES] = [MAP_MENU, INVENTORY_MENU, DODGING],
+        [CHEST_REGION_CHEST_TAKEN] = [CHEST_ADS_OPENING, CHEST_SKIPPING, LOOT_IMPROVEMENT],
+        [EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY] = [EQUIPMENT_INFORMATION],
+        [EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON] = [PREMIUM_SHOP],
+    };
+
     private readonly GameExtensionService _features;
     private readonly ResourceService _resources;
     private readonly InventoryService _inventory;
@@ -45,6 +53,7 @@ public sealed class MainBranchContainer : IBranchContainer
         ResourceService resources,
         InventoryService inventory,
         EquipmentService equipment,
+        TutorialProgressService progress,
         TutorialFeasibility can)
     {
         _features = features;
@@ -52,6 +61,12 @@ public sealed class MainBranchContainer : IBranchContainer
         _inventory = inventory;
         _equipment = equipment;
         _steps = [.. MissionSteps(), .. ChestSteps(can), .. EquipSteps(), .. UpgradeSteps(can), Step(ALL_COMPLETE, TASK_PRODUCT_TYPE.NONE)];
+
+        // A finished step never comes again, so if the file of features was lost they would stay locked for good.
+        foreach (var step in Unlocks.Keys.Where(progress.IsFinished))
+        {
+            Unlock(step)();
+        }
     }
 
     public IReadOnlyList<Tutor> GetMainTutor() => _steps;
@@ -69,14 +84,14 @@ public sealed class MainBranchContainer : IBranchContainer
 
     private static Tutor.TutorCallback Send(string eventName) => () => TutorialAnalytics.Send(eventName);
 
-    private Tutor.TutorCallback Unlock(params GameExtensionType[] features) => () => Array.ForEach(features, _features.OpenGameExtension);
+    private Tutor.TutorCallback Unlock(TUTOR_NAME_ID step) => () => Array.ForEach(Unlocks[step], _features.OpenGameExtension);
 
     private Tutor[] MissionSteps() =>
     [
         Step(TUTORIAL_SCENE_REGION_BASES, TUTORIAL_SCENE_COMPLETING)
             .SetWorkingScene(SceneType.TUTORIAL_MISSION_SCENE)
             .SetOnBeginCallback(Send("tutor_move_start"))
-            .SetOnCompleteCallback(Unlock(MAP_MENU, INVENTORY_MENU, DODGING) + Send("tutor_mission_complete")),
+            .SetOnCompleteCallback(Unlock(TUTORIAL_SCENE_REGION_BASES) + Send("tutor_mission_complete")),
         Step(TUTORIAL_SCENE_REGION_TRANSITING_TO_MAIN_MENU_SCENE, SCENE_TRANSITION)
             .SetTargetSceneType(SceneType.MAIN_MENU)
             .SetOnBeginCallback(Send("tutor_chest_start")),
@@ -92,7 +107,7 @@ public sealed class MainBranchContainer : IBranchContainer
         Press(CHEST_REGION_START_OPENING, CHEST_FINISH_COUNTDOWN, REWARDED_CHEST_PREMIUM_SKIP_BUTTON, ButtonHole, AfterChange),
         Press(CHEST_REGION_FINISH_COUNTDOWN, CHEST_OPEN, REWARDED_CHEST_OPEN_BUTTON, ButtonHole, AfterChange),
         MenuStep(CHEST_REGION_CHEST_TAKEN, CHEST_TAKEN)
-            .SetOnCompleteCallback(Unlock(CHEST_ADS_OPENING, CHEST_SKIPPING, LOOT_IMPROVEMENT) + Send("tutor_chest_complete")),
+            .SetOnCompleteCallback(Unlock(CHEST_REGION_CHEST_TAKEN) + Send("tutor_chest_complete")),
     ];
 
     private Tutor[] EquipSteps() =>
@@ -112,7 +127,7 @@ public sealed class MainBranchContainer : IBranchContainer
     private Tutor[] UpgradeSteps(TutorialFeasibility can) =>
     [
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY, INVENTORY_MENU_OPEN, INVENTORY_MENU_BUTTON, TabHole, AtOnce)
-            .SetOnCompleteCallback(Unlock(EQUIPMENT_INFORMATION)),
+            .SetOnCompleteCallback(Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY)),
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_CONTAINS_WEAPON, CLICKED_ON_EQUIPMENT_ITEM, EQUIPPED_WEAPON, CardHole, AfterChange)
             .SetPossibleWhen(can.TapRifleSlot)
             .SetOnBeginCallback(Send("tutor_upgrade_start")),
@@ -121,7 +136,7 @@ public sealed class MainBranchContainer : IBranchContainer
             .AppendDialogType<OutfitInfoDialog>(),
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON, EQUIPMENT_UPGRADE, EQUIPMENT_UPGRADE_ITEM, UpgradeHole, AfterDialog)
             .SetPossibleWhen(can.UpgradeRifle)
-            .SetOnCompleteCallback(Unlock(PREMIUM_SHOP) + Send("tutor_upgrade_complete")),
+            .SetOnCompleteCallback(Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON) + Send("tutor_upgrade_complete")),
     ];
 
     /// <summary>Puts the rifle where the next steps point, and makes sure that its first upgrade can be paid for.</summary>

@@ -1,0 +1,176 @@
+using Hosedown.Game.Combat.Weapons.Configs;
+using Hosedown.Game.Dialogs.ExpandInventory;
+using Hosedown.Game.Dialogs.ItemInfo;
+using Hosedown.Game.Dialogs.Recycling;
+using Hosedown.Game.Progression.Character;
+using Hosedown.Game.Progression.Equipment;
+using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.UI.Badges;
+using Hosedown.Game.UI.Cards;
+using Hosedown.Game.UI.EquipmentPage.Grids;
+using Hosedown.Game.UI.Menu;
+using Hosedown.Playtest.Driving;
+using ZMK.SignalBus;
+using static Hosedown.Game.Progression.Equipment.EquipmentType;
+
+namespace Hosedown.Game.Tests.Menu;
+
+public sealed class EquipmentPageTests : MenuTest
+{
+    public EquipmentPageTests()
+    {
+        Driver.Resolve<GameExtensionService>().OpenGameExtension(GameExtensionType.APART_EQUIPMENT);
+        Driver.Resolve<ISignalBusService>().Fire(new SwitchToTargetMenuSignal(MainMenuType.EQUIPMENT_MENU));
+        Driver.Wait(0.3f);
+    }
+
+    private EquipmentService Equipment => Driver.Resolve<EquipmentService>();
+    private List<InventoryItemView> Cards => [.. Driver.Eyes.All<InventoryItemView>()];
+    private bool TabHasBadge => Driver.Eyes.All<MenuButtonSignView>().Any(sign => sign.IsEnabled);
+
+    [Fact]
+    public void A_double_tap_equips_one_weapon_and_the_last_cannot_be_taken_off()
+    {
+        var rifle = Gain(PROTOTYPE_RIFLE)[0];
+        TapCard(0);
+        Tap("COMMON_APPLY_TEXT", times: 2);
+        Assert.Equal([rifle, null, null], Equipment.GetWeaponModels().Skip(1));
+        Assert.Empty(Cards);
+
+        Tap("WeaponSlot0");
+        Tap("COMMON_RETURN_TEXT", times: 2);
+        Assert.Equal(PROTOTYPE_PISTOL, Assert.Single(Cards).Model.Type);
+
+        Tap("WeaponSlot1");
+        Assert.False(Sees("COMMON_RETURN_TEXT"));
+    }
+
+    [Fact]
+    public void With_full_slots_the_player_chooses_which_weapon_goes_or_backs_out()
+    {
+        var items = Gain(PROTOTYPE_RIFLE, PROTOTYPE_GRENADE, PROTOTYPE_SHOOTGUN, PROTOTYPE_PISTOL_2, PROTOTYPE_BOOT);
+        for (var slot = 1; slot < 4; slot++)
+        {
+            Driver.Resolve<LoadoutService>().EquipWeapon(items[slot - 1], slot);
+        }
+
+        Driver.RunFrames();
+        TapCard(0);
+        Tap("COMMON_APPLY_TEXT");
+        Tap("CHARACTER_NAME");
+        Assert.Equal([items[3], items[4]], Inventory.GetModels());
+
+        TapCard(0);
+        Tap("COMMON_APPLY_TEXT");
+        Tap("WeaponSlot2", times: 3);
+        Assert.Same(items[3], Equipment.GetWeaponModelByIndex(2));
+        Assert.Equal([items[1], items[4]], Cards.Select(card => card.Model));
+    }
+
+    [Fact]
+    public void Hammering_the_upgrade_button_spends_only_what_there_is_and_the_badge_follows()
+    {
+        var pistol = Equipment.GetWeaponModelByIndex(0)!;
+        Assert.False(TabHasBadge);
+        Wallet.SetResourceAmount(ResourceType.DRAWING_PISTOL, 100);
+        Assert.True(TabHasBadge);
+        var worth = pistol.InvestmentMoney + Wallet.GetResourceAmount(ResourceType.MONEY);
+
+        Tap("WeaponSlot0");
+        Tap("COMMON_INFO_TEXT");
+        Tap("UpgradeItem", times: 6);
+
+        Assert.Equal(2, pistol.UpgradeLevel);
+        Assert.InRange(Wallet.GetResourceAmount(ResourceType.MONEY), 0, long.MaxValue);
+        Assert.Equal(worth, pistol.InvestmentMoney + Wallet.GetResourceAmount(ResourceType.MONEY));
+        Assert.False(TabHasBadge);
+    }
+
+    [Fact]
+    public void An_item_stops_at_its_last_level()
+    {
+        var boots = Gain(PROTOTYPE_BOOT)[0];
+        Wallet.SetResourceAmount(ResourceType.MONEY, 1_000_000);
+        Wallet.SetResourceAmount(ResourceType.DRAWING_BOOTS, 1_000);
+
+        TapCard(0);
+        Tap("COMMON_INFO_TEXT");
+        Tap("UpgradeItem", times: 15);
+
+        Assert.Equal((Driver.Resolve<WeaponsConfig>().GetConfig(boots.Type).MaxUpgradeLevel, true), (boots.UpgradeLevel, boots.FullUpgraded));
+        Assert.True(Sees("COMMON_MAX_LEVEL_TEXT"));
+    }
+
+    [Fact]
+    public void The_character_levels_up_while_the_wallet_lasts()
+    {
+        var character = Driver.Resolve<CharacterProgressService>();
+        Wallet.SetResourceAmount(ResourceType.FIREFIGHTER_TOKEN, character.NextUpgrade.TokensCount + 1);
+        Assert.True(TabHasBadge);
+
+        Tap("CHARACTER_LEVEL_UP", times: 2);
+        Tap("COMMON_UPGRADE_TEXT", times: 3);
+        Tap("Close", times: 2);
+
+        Assert.Equal((2, 1), (character.Level, Wallet.GetResourceAmount(ResourceType.FIREFIGHTER_TOKEN)));
+        Assert.False(TabHasBadge);
+        Assert.Contains(Driver.Eyes.All<ChestRewardedResourceView>(), card => card.Caption.Text == "x1");
+    }
+
+    [Fact]
+    public void Recycling_pays_once_for_what_is_chosen_and_never_for_a_locked_item()
+    {
+        var items = Gain(PROTOTYPE_PISTOL, PROTOTYPE_PISTOL_2, PROTOTYPE_BOOT, PROTOTYPE_HELMET);
+        (items[0].InvestmentMoney, items[0].InvestmentDrawings) = (100, 3);
+        (items[1].InvestmentMoney, items[1].InvestmentDrawings) = (50, 4);
+        items[2].IsLocked = true;
+        Wallet.SetResourceAmount(ResourceType.MONEY, 0);
+
+        Tap("APART_BUTTON");
+        var cards = Driver.Eyes.All<ApartableItemView>().Select(card => card.Owner.Get<UiRect>()).ToList();
+        cards.ForEach(card => Tap(card));
+        Tap(cards[3]);
+        Tap("APART_CONFIRM", times: 2);
+        Tap(cards[3]);
+        Tap("Close");
+
+        Assert.Equal((150, 7), (Wallet.GetResourceAmount(ResourceType.MONEY), Wallet.GetResourceAmount(ResourceType.DRAWING_PISTOL)));
+        Assert.Equal([items[2], items[3]], Cards.Select(card => card.Model));
+    }
+
+    [Fact]
+    public void Cards_beyond_the_size_are_locked_and_a_drag_from_a_card_scrolls()
+    {
+        Gain([.. Enumerable.Repeat(PROTOTYPE_BOOT, 22)]);
+        Assert.Equal([true, false, false], Cards[19..].Select(card => card.CanBeSelected));
+
+        Driver.Hands.Drag(Cards[0].Position, Cards[0].Position + new Vector2(0f, 700f), seconds: 2f);
+        Driver.Wait(2f);
+        Assert.False(Sees("COMMON_APPLY_TEXT"));
+        TapCard(21);
+        Assert.Single(Driver.Eyes.All<ExpandInventoryDialog>());
+
+        Inventory.SetCurrentMaxSize(21);
+        Assert.Equal([true, true, false], Cards[19..].Select(card => card.CanBeSelected));
+    }
+
+    [Theory]
+    [InlineData(12345f, 4, "12345")]
+    [InlineData(14.25f, 3, "14")]
+    [InlineData(7.55f, 3, "7.5")]
+    [InlineData(-8.4f, 3, "-8")]
+    [InlineData(126.96f, 4, "126")]
+    public void Cutting_a_number_keeps_its_whole_part(float number, int characters, string text) =>
+        Assert.Equal(text, ShortNumber.Cut(number, characters));
+
+    private void TapCard(int index) => Tap(Cards[index].Owner.Get<UiRect>());
+
+    private List<EquipmentModel> Gain(params EquipmentType[] types)
+    {
+        var items = types.Select(type => Driver.Resolve<EquipmentModelBuilder>().BuildModel(type, 1, RarityType.COMMON)).ToList();
+        items.ForEach(Inventory.AddModel);
+        Driver.RunFrames();
+        return items;
+    }
+}
