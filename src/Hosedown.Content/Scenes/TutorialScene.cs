@@ -38,7 +38,7 @@ public static class TutorialScene
 
         var canvas = scene.AddSceneCanvas();
         var rig = scene.AddPlayerRig(canvas);
-        var lowHints = canvas.AddBox("Hints", 0f, 0f).At(0f, -160f);
+        var lowHints = canvas.AddBox("Hints", 0f, 0f).At(0f, -136f);
         var controller = scene.Add(new TutorialSceneController
         {
             Surface = level.Surface,

@@ -75,8 +75,8 @@ public static class TutorialOverlay
         return root.Owner.Add(new TutorialUiPointer
         {
             Group = group,
-            Input = group.AddIcon("ui/tutorial/touch", 84f).At(22f, -16f).Scaled(0.45f).Owner,
-            Hand = group.AddHand(128f).At(22f, -16f).Scaled(1.2f).Owner,
+            Input = group.AddIcon("ui/tutorial/touch", 84f).Scaled(0.45f).Owner,
+            Hand = group.AddHand(128f).Scaled(1.2f).Owner,
         });
     }
 }

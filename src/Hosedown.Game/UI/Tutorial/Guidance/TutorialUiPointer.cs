@@ -8,6 +8,9 @@ public sealed class TutorialUiPointer : Component
     /// <summary>The hand needs this much room below its finger tip; lower on the screen it comes from above.</summary>
     private const float HandReach = 150f;
 
+    /// <summary>Off the middle of the element, so that the hand leaves its text to be read.</summary>
+    private static readonly Vector2 FingerPlace = new(0.8f, 0.4f);
+
     private UiElement? _target;
 
     public required UiGroup Group { get; init; }
@@ -17,6 +20,7 @@ public sealed class TutorialUiPointer : Component
     public void SetupPointer(UiElement target)
     {
         _target = target;
+        Owner.Get<UiRect>().Anchor = FingerPlace;
         Hand.ScaleTo(1f, PulseSeconds).Forever(LoopStyle.BackAndForth);
         Input.ScaleTo(1f, PulseSeconds).Forever(LoopStyle.BackAndForth);
     }

@@ -1,0 +1,242 @@
+using Hosedown.Game.Dialogs.Chests;
+using Hosedown.Game.Dialogs.Finish;
+using Hosedown.Game.Dialogs.Settings;
+using Hosedown.Game.Progression.Equipment;
+using Hosedown.Game.Progression.Missions;
+using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.Shell.Scenes;
+using Hosedown.Game.Tests.Support;
+using Hosedown.Game.UI.Tutorial;
+using Hosedown.Game.UI.Tutorial.Guidance;
+using Hosedown.Game.UI.Tutorial.Steps;
+using Hosedown.Playtest.Driving;
+using ZMK.Dialog;
+using static Hosedown.Game.UI.Tutorial.TUTOR_NAME_ID;
+
+namespace Hosedown.Game.Tests.Tutorial;
+
+/// <summary>Plays the first session from the launcher and an empty folder, by the hints and the hand.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    private static readonly string[] EventsInOrder =
+    [
+        "move_start", "move_complete", "shoot_start", "shoot_complete", "roll_start", "roll_complete", "mission_complete",
+        "chest_start", "chest_complete", "equip_start", "equip_complete", "upgrade_start", "upgrade_complete",
+    ];
+
+    private readonly Driver _driver = new(new PlaytestOptions());
+    private readonly Newcomer _newcomer;
+
+    public TutorialTests()
+    {
+        _newcomer = new Newcomer(_driver);
+        _newcomer.WaitFor("CONSENT_ACCEPT");
+        _driver.Wait(1f);
+        _driver.Hands.Tap("CONSENT_ACCEPT");
+        WaitForGame();
+    }
+
+    /// <summary>The steps that a player can stop at; the other two are over in the frame in which they begin.</summary>
+    public static TheoryData<TUTOR_NAME_ID, TUTOR_NAME_ID> Restarts => new()
+    {
+        { TUTORIAL_SCENE_REGION_BASES, TUTORIAL_SCENE_REGION_BASES },
+        { CHEST_REGION_TAP_ON_CHEST, CHEST_REGION_TAP_ON_CHEST },
+        { CHEST_REGION_START_COUNTDOWN, CHEST_REGION_TAP_ON_CHEST },
+        { CHEST_REGION_START_OPENING, CHEST_REGION_TAP_ON_CHEST },
+        { CHEST_REGION_FINISH_COUNTDOWN, CHEST_REGION_TAP_ON_CHEST },
+        { CHEST_REGION_CHEST_TAKEN, CHEST_REGION_TAP_ON_CHEST },
+        { EQUIPMENT_REGION_TAP_ON_INVENTORY, EQUIPMENT_REGION_TAP_ON_INVENTORY },
+        { EQUIPMENT_REGION_TAP_ON_WEAPON, EQUIPMENT_REGION_TAP_ON_INVENTORY },
+        { EQUIPMENT_REGION_TAP_ON_WEAPON_APPLY, EQUIPMENT_REGION_TAP_ON_INVENTORY },
+        { EQUIPMENT_REGION_TAP_ON_MAP, EQUIPMENT_REGION_TAP_ON_PLAY },
+        { EQUIPMENT_REGION_TAP_ON_PLAY, EQUIPMENT_REGION_TAP_ON_PLAY },
+        { EQUIPMENT_REGION_WAIT_UNTIL_WIN, EQUIPMENT_REGION_WAIT_UNTIL_WIN },
+        { EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY, EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY },
+        { EQUIPMENT_UPGRADE_REGION_TAP_ON_CONTAINS_WEAPON, EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY },
+        { EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_MENU, EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY },
+        { EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON, EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY },
+        { ALL_COMPLETE, ALL_COMPLETE },
+    };
+
+    private TUTOR_NAME_ID Step => _driver.One<TutorialModule>().Controller!.CurrentTutor!.RawID;
+    private TutorialInteractionMask Mask => _driver.One<TutorialInteractionMask>();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Restarts))]
+    public void Quitting_at_any_step_leads_to_the_end(TUTOR_NAME_ID quitAt, TUTOR_NAME_ID resumesAt)
+    {
+        PlayUntil(quitAt);
+        Restart();
+        Assert.Equal(resumesAt, Step);
+        Finish();
+    }
+
+    [Fact]
+    public void Quitting_while_the_menu_loads_after_the_first_mission_goes_on_at_the_chest()
+    {
+        PlayTutorialMission();
+        var dialog = _driver.One<FinishLevelDialog>();
+        _driver.Wait(8f);
+        dialog.LostLootSection.DeclineButton.Click();
+        dialog.CaseSection.TakeButton.Click();
+        Assert.Equal(TUTORIAL_SCENE_REGION_TRANSITING_TO_MAIN_MENU_SCENE, Step);
+
+        Restart();
+        Assert.Equal(CHEST_REGION_TAP_ON_CHEST, Step);
+        Finish();
+    }
+
+    [Fact]
+    public void Winning_the_tutorial_twice_does_not_win_the_first_mission()
+    {
+        PlayTutorialMission();
+        Restart();
+        PlayUntil(CHEST_REGION_TAP_ON_CHEST);
+        Assert.Equal(MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_1, _driver.Resolve<MissionProgressService>().GetCurrentMissionType());
+    }
+
+    [Fact]
+    public void Dying_in_slow_motion_and_losing_the_first_mission_both_lead_to_the_end()
+    {
+        ReachGrenade();
+        _driver.WaitUntil(() => _driver.App.Time.Scale < 1f, "slow motion");
+        _driver.KillPlayer();
+        _driver.Wait(0.5f);
+        Assert.Equal(1f, _driver.App.Time.Scale);
+
+        PlayUntil(EQUIPMENT_REGION_WAIT_UNTIL_WIN);
+        _driver.WaitForControls();
+        _driver.KillPlayer();
+        _driver.Wait(0.5f);
+        _newcomer.LeaveFinishDialog();
+        Assert.Equal(EQUIPMENT_REGION_WAIT_UNTIL_WIN, Step);
+        Finish();
+    }
+
+    [Fact]
+    public void Nothing_but_the_pointed_element_takes_a_tap_or_a_key()
+    {
+        PlayUntil(CHEST_REGION_START_COUNTDOWN);
+        _newcomer.WaitForHand();
+        _driver.Hands.Press(Key.Escape);
+        _driver.Hands.Tap("Close");
+        _driver.One<RewardedChestInfoDialog>();
+
+        PlayUntil(EQUIPMENT_REGION_TAP_ON_MAP);
+        _newcomer.WaitForHand();
+        var tab = _driver.Eyes.Find("START_MENU_TAB")!.Owner;
+        var points = from x in Enumerable.Range(-35, 71) from y in Enumerable.Range(-63, 127) select new Vector2(x, y) * 10f;
+        Assert.All(points.Select(_driver.App.Ui.HitTest), hit => Assert.True(hit!.Owner == Mask.Owner || hit.Owner.IsWithin(tab)));
+    }
+
+    [Fact]
+    public void The_mask_lifts_for_a_dialog_that_covers_its_element_and_comes_back_afterwards()
+    {
+        PlayUntil(EQUIPMENT_REGION_TAP_ON_PLAY);
+        _driver.Resolve<IDialogService>().CallDialog(typeof(SettingsDialog), new SettingsDialogArgs());
+        _driver.Wait(2f);
+        _driver.Hands.Tap("Close");
+        _driver.Wait(0.2f);
+        Assert.Empty(_driver.Eyes.All<DialogView>());
+        Assert.True(Mask.IsOpen);
+    }
+
+    [Fact]
+    public void A_step_that_cannot_be_paid_for_leaves_the_game_free_and_completes_when_it_can()
+    {
+        PlayUntil(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_MENU);
+        var wallet = _driver.Resolve<ResourceService>();
+        wallet.SetResourceAmount(ResourceType.MONEY, 0);
+        PlayUntil(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON);
+        _driver.Wait(1f);
+        Assert.False(Mask.IsShown || _newcomer.Hand is not null);
+
+        _driver.Hands.Press(Key.Escape);
+        wallet.SetResourceAmount(ResourceType.MONEY, 1000);
+        foreach (var name in (string[])["WeaponSlot1", "COMMON_INFO_TEXT", "UpgradeItem"])
+        {
+            _driver.Wait(0.6f);
+            _driver.Hands.Tap(name);
+        }
+
+        Assert.Equal(ALL_COMPLETE, Step);
+    }
+
+    private void Finish()
+    {
+        PlayUntil(ALL_COMPLETE);
+        _driver.Wait(1f);
+        Assert.False(Mask.IsShown);
+        Assert.True(_driver.Resolve<GameExtensionService>().IsAvailable(GameExtensionType.PREMIUM_SHOP));
+        Assert.Equal(1, _driver.Resolve<EquipmentService>().GetWeaponModelByIndex(MainBranchContainer.RifleSlot)?.UpgradeLevel);
+        Assert.Equal(EventsInOrder.Select(name => "tutor_" + name), _driver.AnalyticsEvents().Where(name => name.StartsWith("tutor_")));
+    }
+
+    private void PlayUntil(TUTOR_NAME_ID goal)
+    {
+        for (var moves = 0; Step != goal; moves++)
+        {
+            Assert.True(moves < 30, $"Stuck at {Step}.");
+            switch (Step)
+            {
+                case TUTORIAL_SCENE_REGION_BASES:
+                    PlayTutorialMission();
+                    _newcomer.LeaveFinishDialog();
+                    break;
+                case CHEST_REGION_CHEST_TAKEN:
+                    _newcomer.TakeChestRewards();
+                    break;
+                case EQUIPMENT_REGION_WAIT_UNTIL_WIN:
+                    WinFirstMission();
+                    break;
+                default:
+                    _newcomer.TapAtHand();
+                    break;
+            }
+
+            _driver.Wait(0.2f);
+        }
+    }
+
+    private void ReachGrenade()
+    {
+        _newcomer.WalkUpUntil("TUTORIAL_SHOOT");
+        _newcomer.StandUntilKill();
+        _newcomer.WalkUpUntil("TUTORIAL_ROLL");
+    }
+
+    private void PlayTutorialMission()
+    {
+        ReachGrenade();
+        _driver.Hands.Press(Key.Space);
+        _newcomer.StandUntilKill();
+        _newcomer.WalkUpUntil("FINISH_LOOT");
+    }
+
+    private void WinFirstMission()
+    {
+        if (_driver.App.Scenes.Active.Name == SceneNames.MainMenu)
+        {
+            _driver.Hands.Tap("MAP_PLAY");
+        }
+
+        _driver.ReachExit();
+        _newcomer.WaitFor("FINISH_LOOT");
+        _newcomer.LeaveFinishDialog();
+    }
+
+    private void Restart()
+    {
+        _driver.Restart();
+        WaitForGame();
+    }
+
+    private void WaitForGame()
+    {
+        _driver.WaitUntil(() => _driver.App.Scenes.Active.Index > 0, "the first scene", withinSeconds: 20f);
+        _driver.Wait(0.3f);
+    }
+}
