@@ -1,9 +1,11 @@
 using Hosedown.Content.Missions.Building;
+using Hosedown.Content.Sounds;
 using Hosedown.Content.Tables;
 using Hosedown.Content.Templates.Enemies;
 using Hosedown.Content.Templates.Props;
 using Hosedown.Game.Progression.Levels;
 using Hosedown.Game.Progression.Levels.Stages;
+using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.World.Loot;
 using Hosedown.Game.World.Spawning;
 
@@ -13,6 +15,7 @@ namespace Hosedown.Content.Missions;
 public static class MissionTemplate
 {
     private const float SecondsBetweenSpawns = 0.4f;
+    private const float MusicVolume = 0.7f;
     private const int ResourcesInCase = 3;
 
     public static StageController Create(int mission)
@@ -28,6 +31,8 @@ public static class MissionTemplate
             ChestType = MissionCurves.Chest(mission),
             ChestLevel = MissionCurves.ChestLevel(mission),
             ExpForLevel = MissionCurves.Experience(mission),
+            MusicSource = level.Root.Add(new AudioSource { Group = nameof(MixerGroup.Music), Volume = MusicVolume }),
+            Music = GameMusic.Locations[(mission - 1) / MissionCurves.MissionsPerLocation],
         });
     }
 

@@ -10,6 +10,7 @@ using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Tests.Support;
+using Hosedown.Game.UI.Hud;
 using Hosedown.Game.World.Assist;
 using Hosedown.Game.World.Enemies;
 using Hosedown.Playtest.Driving;
@@ -110,6 +111,16 @@ public sealed class MissionFlowTests : IDisposable
         Tap("PAUSE_EXIT");
         Assert.Equal((SceneNames.MainMenu, 1f), (_driver.App.Scenes.Active.Name, _driver.App.Time.Scale));
         Assert.Empty(_driver.Eyes.All<DialogView>());
+    }
+
+    [Fact]
+    public void Pausing_in_the_frame_of_the_death_does_not_freeze_the_game()
+    {
+        _driver.One<SceneHUD>().CallPauseDialog();
+        _driver.KillPlayer();
+        _driver.Wait(1f);
+        new Newcomer(_driver).LeaveFinishDialog();
+        Assert.Equal((SceneNames.MainMenu, 1f), (_driver.App.Scenes.Active.Name, _driver.App.Time.Scale));
     }
 
     private void Press(Key key)

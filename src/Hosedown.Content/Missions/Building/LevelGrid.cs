@@ -8,10 +8,11 @@ internal sealed class LevelGrid
     public LevelGrid(IReadOnlyList<TiledFloorGenerator> floors, IReadOnlyList<BuiltRoom> rooms)
     {
         Floors = floors;
-        Open = [.. floors.SelectMany(floor => floor.GetTiles()).Except(rooms.SelectMany(room => room.Marks(Legend.Wall))).Select(CellAt)];
+        var ground = floors.SelectMany(floor => floor.GetTiles()).Select(CellAt).ToList();
+        Open = [.. ground.Except(rooms.SelectMany(room => room.Marks(Legend.Wall)).Select(CellAt))];
         Pits = [.. rooms.SelectMany(room => room.Marks(Legend.Pit)).Select(CellAt)];
         Faces = [.. Open.Select(cell => Step(cell, 0, 1)).Except(Open)];
-        Walls = [.. Open.SelectMany(Around).Except(Open)];
+        Walls = [.. ground.SelectMany(Around).Except(Open)];
     }
 
     public IReadOnlyList<TiledFloorGenerator> Floors { get; }
@@ -19,7 +20,7 @@ internal sealed class LevelGrid
     public HashSet<Cell> Pits { get; }
     public HashSet<Cell> Faces { get; }
 
-    /// <summary>The solid cells that touch an open one.</summary>
+    /// <summary>The walls around the floor and all that stand on it, whose insides must not count as walkable.</summary>
     public HashSet<Cell> Walls { get; }
 
     public static Cell Step(Cell cell, int x, int y) => new(cell.X + x, cell.Y + y);

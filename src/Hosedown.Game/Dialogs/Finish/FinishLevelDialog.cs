@@ -72,6 +72,9 @@ public sealed class FinishLevelDialog : DialogView
 
     public override void Show()
     {
+        // A pause that was asked for in the mission's last frame would lie out of reach below, and hold time still for ever.
+        Owner.Parent!.AllInChildren<PanelDialog>().ForEach(dialog => dialog.Hide());
+
         Content.Alpha = 0f;
         Content.FadeTo(1f, FadeSeconds);
         base.Show();

@@ -37,6 +37,8 @@ public sealed class StageController : AbstractStageController
     public RewardedChestType ChestType { get; init; } = RewardedChestType.BASIC;
     public int ChestLevel { get; init; } = 1;
     public required int ExpForLevel { get; init; }
+    public required AudioSource MusicSource { get; init; }
+    public required Tune Music { get; init; }
 
     public AbstractStage CurrentStage => Stages[_currentStage];
 
@@ -66,7 +68,11 @@ public sealed class StageController : AbstractStageController
         }
     }
 
-    protected override void OnFirstFrame() => _metrics.StartTrack();
+    protected override void OnFirstFrame()
+    {
+        MusicSource.Play(Music);
+        _metrics.StartTrack();
+    }
 
     protected override void OnDestroyed()
     {
