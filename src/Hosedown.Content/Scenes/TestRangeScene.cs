@@ -30,7 +30,6 @@ public static class TestRangeScene
         var rig = root.AddPlayerRig(canvas, frame.PlayerStart);
         frame.Guide(rig.PlayerInstaller.VirtualCamera);
         rig.MovementJoystick.Get<JoystickKeys>().SpaceFlicks = false;
-        canvas.AddMissionHud(HudButton.Settings);
-        root.Add(new PolygonLauncher { Rig = rig });
+        root.Add(new PolygonLauncher { Rig = rig, Hud = canvas.AddMissionHud(HudButton.Settings) });
     }
 }

@@ -1,6 +1,7 @@
 using Hosedown.Content.Scenes;
 using Hosedown.Content.Tables;
-using Hosedown.Game.Combat.Projectiles;
+using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Combat.Weapons;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Shell.Session;
 
@@ -43,15 +44,25 @@ internal sealed class CombatShots : IScenarioSet
             driver.Resolve<EquipmentService>().SetWeaponModelByIndex(slot, item);
         }
 
-        driver.Wait(1f);
-        driver.Hands.Press(Key.W, 0.5f);
+        driver.WaitUntil(() => driver.Eyes.All<CyclicalWeaponClass>().Any(), "the weapons");
+        var hands = driver.Eyes.All<PlayersWeaponController>().Single();
+        driver.Wait(0.5f);
         foreach (var (slot, weapon) in weapons.Index())
         {
-            driver.Hands.Press(Key.One + slot, 0.3f);
-            var shots = driver.Eyes.All<BaseProjectile>().ToList();
-            driver.WaitUntil(() => driver.Eyes.All<BaseProjectile>().Except(shots).Any(), $"a shot of the {weapon.Picture}");
-            driver.Wait(0.07f);
+            driver.Hands.Press(Key.One + slot, 0.05f);
+            var hasFired = false;
+            var held = hands.CurrentWeapon!;
+            held.Shoot += () => hasFired = held.WeaponConfig.WeaponType == weapon.Type;
+            driver.WaitUntil(() => hasFired, $"a shot of the {weapon.Picture}");
+            driver.Wait(weapon.Config.AmmoProperties.IsThrowable ? 0.15f : 0.07f);
             studio.Shoot(weapon.Picture);
+            driver.Wait(0.18f);
+            if (slot == weapons.Length - 1)
+            {
+                studio.Shoot($"{weapon.Picture}-hit");
+            }
+
+            driver.Wait(0.1f);
         }
     }
 }

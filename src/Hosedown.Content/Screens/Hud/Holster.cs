@@ -9,6 +9,8 @@ public static class Holster
     private const float ButtonWidth = 146f;
     private const float ButtonHeight = 128f;
     private const float Foot = 14f;
+    private const float BarWidth = ButtonWidth - 26f;
+    private const float BarRim = 3f;
 
     public static WeaponButtonsContainer AddHolster(this UiElement canvas)
     {
@@ -23,6 +25,13 @@ public static class Holster
         });
     }
 
+    private static UiRect CreateNotch()
+    {
+        var notch = Boxes.New("Notch", 3f, 18f);
+        notch.AddShade(UiColors.Ink.WithAlpha(0.8f));
+        return notch;
+    }
+
     private static WeaponButtonView CreateButton()
     {
         var root = Boxes.New("Weapon", ButtonWidth, ButtonHeight);
@@ -31,14 +40,14 @@ public static class Holster
         var picked = view.AddImage("ui/holster/picked", ButtonWidth + 18f, ButtonHeight + 18f).Blocking().Hidden();
         var card = view.AddImage("ui/card-common", ButtonWidth, ButtonHeight, corners: 0.8f);
         var group = view.AddGroup("Contents");
-        var icon = group.AddIcon(null, 0f).Sized(128f, 80f).At(0f, 20f).Turned(14f);
-        var ammo = group.AddBar(ButtonWidth - 26f, 24f);
+        var icon = group.AddIcon(null, 0f).Sized(140f, 100f).At(0f, 20f).Turned(14f);
+        var ammo = group.AddBar(BarWidth, 24f);
         ammo.Frame.At(Anchors.Bottom, 0f, 25f);
         var key = view.AddTag(34f, 32f).At(Anchors.TopLeft, 12f, -8f).AddText("Key", TextSize.Small, 30f);
 
         var overlay = view.AddGroup("Reloading").Hidden();
-        overlay.AddIcon("ui/icon-reload", 64f).Tinted(UiColors.Ink, 0.6f).At(0f, 20f);
-        var sign = overlay.AddIcon("ui/icon-reload", 64f).At(0f, 20f);
+        overlay.AddIcon("ui/icon-reload", 76f).Tinted(Color.White, 0.3f).At(0f, 20f);
+        var sign = overlay.AddIcon("ui/icon-reload", 76f).At(0f, 20f);
         sign.FillStyle = FillStyle.Radial;
         var hold = view.AddBar(ButtonWidth - 10f, 24f, BarColor.Gold);
 
@@ -51,6 +60,11 @@ public static class Holster
             SelectedImage = picked.Owner,
             KeyLabel = key,
             AmmunitionProgress = ammo.Fill,
+            Notches = ammo.Fill.Owner.Add(new AmmunitionNotches
+            {
+                NotchTemplate = CreateNotch,
+                BarWidth = BarWidth - (2f * BarRim),
+            }),
             SelectedAmmunitionProgressSprite = Sprite.Named("ui/bar-fill-gold"),
             NonSelectedAmmunitionProgressSprite = Sprite.Named("ui/bar-fill"),
             ReloadOverlay = overlay.Owner.Add(new ReloadOverlay

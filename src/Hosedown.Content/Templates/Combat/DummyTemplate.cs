@@ -19,10 +19,12 @@ public static class DummyTemplate
         root.Add(new CircleCollider { Radius = 0.25f, Layer = PhysicsLayers.Obstacle });
         var figure = root.AddChild("Figure", Feet).Add(new SpriteRenderer { Sprite = Sprite.Named("world/range/dummy") });
         root.Add(new SortableItem { Anchor = figure.Owner, Renderers = [figure] });
+        var health = root.AddHostileHealth(new Vector2(0f, 1.1f), [figure]);
+        figure.Owner.Add(new HitFlinch { Health = health });
         return root.Add(new Puppet
         {
             TargetMarker = root.AddTarget(root.AddHitBox(new Vector2(0.6f, 1f), new Vector2(0f, 0.2f)), Feet),
-            HealthComponent = root.AddHostileHealth(new Vector2(0f, 1.1f), [figure]),
+            HealthComponent = health,
         });
     }
 }

@@ -34,6 +34,8 @@ public static class FirefighterTemplate
         var figure = pivot.AddChild("Figure", -Waist).Add(new SpriteRenderer { Sprite = FirefighterFrames.Whole });
         var sortable = root.Add(new SortableItem { Anchor = feet, Renderers = [figure] });
         var movement = AddMovement(root, feet);
+        var health = AddHealth(root, figure);
+        figure.Owner.Add(new HitFlinch { Health = health });
         GuideArrow.AddTo(root);
 
         return root.Add(new Player
@@ -45,7 +47,7 @@ public static class FirefighterTemplate
             WeaponRotator = models.AddChild("Weapon holder").Add(new WeaponRotator()),
             WeaponController = AddWeaponController(root, sortable),
             DetectionComponent = root.Add(new DetectionEnemyComponent()),
-            HealthComponent = AddHealth(root, figure),
+            HealthComponent = health,
             ShieldComponent = root.Add(new PlayerShieldComponent { ShieldView = WaterEffects.Shield }),
             LootInfoDisplayComponent = PickupTemplates.AddLootLabels(root),
             DamageBoxCollider = root.Add(new BoxCollider

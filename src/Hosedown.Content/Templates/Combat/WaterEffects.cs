@@ -29,8 +29,8 @@ public static class WaterEffects
         Sprite = Art("splash"),
         Burst = 1,
         Lifetime = 0.2f,
-        Size = (0.4f, 0.5f),
-        EndSize = 1.9f,
+        Size = (0.6f, 0.72f),
+        EndSize = 1.6f,
         Angle = (0f, 360f),
         FadeOut = 0.5f,
     };
@@ -69,23 +69,58 @@ public static class WaterEffects
         Droplets with { Burst = 18, Lifetime = (0.3f, 0.5f), Speed = (2f, 4f) },
     ];
 
+    private static readonly ParticleStyle Wet = new()
+    {
+        Sprite = Art("puddle"),
+        Burst = 1,
+        Lifetime = 1.4f,
+        Size = (0.4f, 0.65f),
+        EndSize = 1.5f,
+        Area = new(0.5f, 0.25f),
+        Color = Color.White.WithAlpha(0.6f),
+        FadeIn = 0.08f,
+        FadeOut = 0.7f,
+    };
+
+    /// <summary>The cloud that a roll kicks up behind it.</summary>
+    private static readonly ParticleStyle RollDust = Steam with { Burst = 8, Size = (0.3f, 0.5f), Area = new(0.4f, 0.2f) };
+
+    /// <summary>Smaller puffs that are drawn along after it.</summary>
+    private static readonly ParticleStyle RollWake = Steam with { Burst = 6, Size = (0.16f, 0.28f), Speed = (1f, 5.5f), Drag = 4f };
+
     public static Sprite Art(string name) => Sprite.Named($"world/effects/{name}");
 
     public static ParticleEmitter AddEmitter(this SceneObject owner, params ParticleStyle[] styles) =>
         owner.Add(new ParticleEmitter(styles) { SortingLayer = SortingLayers.VFX });
 
-    public static ProjectileInteractionEffect WaterSplitting() => Splitting(ObjectPoolConstants.WaterSplittingID, Splash, Droplets);
+    public static ProjectileInteractionEffect WaterSplitting() => Splitting(
+        ObjectPoolConstants.WaterSplittingID,
+        Puddle,
+        Steam with { Burst = 2, Lifetime = 0.25f, Speed = (1.5f, 2.5f), Gravity = new(0f, 12f) },
+        Splash,
+        Droplets with { Burst = 7, Direction = (80f, 280f), Speed = (2.5f, 5f), Radius = 0.15f });
 
     public static ProjectileInteractionEffect FireSplitting() => Splitting(
         ObjectPoolConstants.FireSplittingID,
-        Splash with { Sprite = Art("scorch"), EndSize = 1.6f },
+        floorMark: null,
+        Splash with { Sprite = Art("scorch"), EndSize = 1.3f },
         Droplets with { Sprite = Art("ember"), Gravity = new(0f, 3f) });
 
-    public static ParticleEffect Explosion() => HostileParts.OneOff("Water burst", Burst);
+    public static ParticleEffect Explosion()
+    {
+        var root = new SceneObject("Water burst");
+        root.Add(new ParticleEmitter(Burst) { PlaysWhenEnabled = true, SortingLayer = SortingLayers.VFX });
 
-    public static ParticleEffect SidewaysRollSmoke() => HostileParts.OneOff("Roll smoke", Steam with { Direction = (130f, 200f) });
+        // The puddle outlasts the burst, so it is the one that the effect waits for.
+        var puddle = new ParticleEmitter(Wet with { Size = 1.4f, EndSize = 1.3f, Area = default }) { SortingLayer = SortingLayers.Ground };
+        return root.Add(new ParticleEffect { Particle = root.Add(puddle) });
+    }
 
-    public static ParticleEffect UpwardRollSmoke() => HostileParts.OneOff("Roll smoke", Steam with { Direction = (220f, 320f) });
+    public static ParticleEffect SidewaysRollSmoke() =>
+        HostileParts.OneOff("Roll smoke", RollDust with { Direction = (130f, 200f) }, RollWake with { Direction = (-4f, 8f) });
+
+    public static ParticleEffect UpwardRollSmoke() =>
+        HostileParts.OneOff("Roll smoke", RollDust with { Direction = (200f, 340f) }, RollWake with { Direction = (84f, 96f) });
 
     /// <summary>The firefighter goes up in steam, and his helmet is thrown clear.</summary>
     public static ParticleEffect Death() => HostileParts.OneOff("Death",
@@ -146,16 +181,27 @@ public static class WaterEffects
         var root = new SceneObject("Damage number");
         return root.Add(new DamageTextView
         {
-            DamageText = root.Add(new TextRenderer { Size = 0.32f, SortingLayer = SortingLayers.WorldUI, SortingOrder = 10 }),
+            DamageText = root.Add(new TextRenderer { Size = 0.36f, SortingLayer = SortingLayers.WorldUI, SortingOrder = 10 }),
             StartColor = Color.White,
             EndColor = UiColors.Foam.WithAlpha(0f),
             AnimationSpeed = 0.8f,
         });
     }
 
-    private static ProjectileInteractionEffect Splitting(string id, params ParticleStyle[] styles)
+    private static PoolableParticleSystem Puddle()
+    {
+        var root = new SceneObject("Puddle");
+
+        // Shots fly at the height of the gun.
+        var floor = root.AddChild("Floor", new Vector2(0f, -0.3f));
+        var emitter = floor.Add(new ParticleEmitter(Wet) { SortingLayer = SortingLayers.Ground });
+        return root.Add(new PoolableParticleSystem { PoolID = root.Name, ParticleSystem = emitter });
+    }
+
+    private static ProjectileInteractionEffect Splitting(
+        string id, Template<PoolableParticleSystem>? floorMark, params ParticleStyle[] styles)
     {
         var root = new SceneObject(id);
-        return root.Add(new ProjectileInteractionEffect { PoolID = id, Effect = root.AddEmitter(styles) });
+        return root.Add(new ProjectileInteractionEffect { PoolID = id, Effect = root.AddEmitter(styles), FloorMark = floorMark });
     }
 }

@@ -1,4 +1,5 @@
 using Hosedown.Content.Tables;
+using Hosedown.Game.Combat.Aiming;
 using Hosedown.Game.Combat.Weapons;
 using Hosedown.Game.Combat.Weapons.Configs;
 using Hosedown.Game.Combat.Weapons.Loading;
@@ -23,17 +24,16 @@ public static class WeaponTemplates
     private static CyclicalWeaponClass Create(WeaponDesign design)
     {
         var root = new SceneObject(design.Picture);
-        var grip = root.AddChild(new SceneObject("Grip") { LocalPosition = Grip, LocalScale = new(HeldScale) });
+        var carried = root.AddChild("Carried").Add(new ShoulderCarry { Holder = root }).Owner;
+        var grip = carried.AddChild(new SceneObject("Grip") { LocalPosition = Grip, LocalScale = new(HeldScale) });
         var view = grip.Add(new SpriteRenderer { Sprite = design.Sprite });
-        root.AddChild("Hand", Grip).Add(new SpriteRenderer { Sprite = WaterEffects.Art("glove") });
+        carried.AddChild("Hand", Grip).Add(new SpriteRenderer { Sprite = WaterEffects.Art("glove") });
 
         // Every barrel ends just inside the right edge of its picture.
         var config = design.Config;
         var reach = config.AmmoProperties.IsThrowable ? 0f : (view.LocalBounds.Max.X - 0.08f) * HeldScale;
         var muzzle = root.AddChild("Muzzle", new Vector2(Grip.X + reach, 0f));
-        var spark = config.AmmoProperties.IsThrowable
-            ? null
-            : muzzle.Add(new ShootingSpark { Sprites = Flashes, Renderer = muzzle.Add(new SpriteRenderer { Sprite = Flashes[0], Alpha = 0f }) });
+        var spark = config.AmmoProperties.IsThrowable ? null : AddSpark(carried.AddChild("Flash", muzzle.LocalPosition), design);
 
         return root.Add<CyclicalWeaponClass>(design.Type.GetItemType() switch
         {
@@ -43,5 +43,17 @@ public static class WeaponTemplates
             ItemType.SHOTGUN => new Shotgun { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle, Spark = spark },
             _ => new Grenade { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle },
         });
+    }
+
+    private static ShootingSpark AddSpark(SceneObject flash, WeaponDesign design)
+    {
+        flash.LocalScale = new Vector2(design.Type.GetItemType() switch
+        {
+            ItemType.SHOTGUN => 1.5f,
+            ItemType.RIFLE => 1.2f,
+            _ => 0.9f,
+        });
+        var renderer = flash.Add(new SpriteRenderer { Sprite = Flashes[0], Alpha = 0f });
+        return flash.Add(new ShootingSpark { Sprites = Flashes, Renderer = renderer });
     }
 }

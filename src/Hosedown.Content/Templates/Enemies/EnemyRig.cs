@@ -1,3 +1,4 @@
+using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Aiming;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Shell.Audio;
@@ -30,6 +31,7 @@ public sealed class EnemyRig
 
     private readonly SceneObject _root;
     private readonly SceneObject _figure;
+    private readonly SceneObject _flinching;
     private readonly Sprite _drawing;
     private readonly bool _isElite;
     private readonly EnemyModelComponent _model;
@@ -48,7 +50,8 @@ public sealed class EnemyRig
         Facing = _figure.AddChild("Facing");
 
         var animations = look.Animations(isElite);
-        var body = Facing.AddChild("Body", Feet).Add(new SpriteRenderer
+        _flinching = Facing.AddChild("Flinch", Feet);
+        var body = _flinching.AddChild("Body").Add(new SpriteRenderer
         {
             Sprite = animations[0].AnimationSprites[0],
             Detail = _figure.LocalScale.X,
@@ -144,6 +147,7 @@ public sealed class EnemyRig
         _root.Add(new SortableItem { Anchor = _root.AddChild("Feet", Feet), Renderers = _sprites });
         var barPosition = Vector2.UnitY * BarHeight * _figure.LocalScale.Y;
         var health = _root.AddHostileHealth(barPosition, _sprites, _isElite);
+        _flinching.Add(new HitFlinch { Health = health });
 
         // Under the health, these go out with it.
         var flame = _isElite ? FireEffects.Violet : FireEffects.Orange;

@@ -7,7 +7,13 @@ namespace Hosedown.Game.Combat.Healths;
 public sealed class DamageTextView : Component, IPoolableObject
 {
     private const float FadeInShare = 0.55f;
+
+    /// <summary>Most of the fade-in happens in its first frames, so that a number reads while the blink still lasts.</summary>
+    private const float FadeInSteepness = 12f;
+
     private const float FadeOutStart = 0.56f;
+    private const float PopShare = 0.3f;
+    private const float PopScale = 1.5f;
 
     private float _duration;
     private float? _progress;
@@ -45,8 +51,9 @@ public sealed class DamageTextView : Component, IPoolableObject
         }
 
         Position = _from + (_drift * Ease.OutQuad.At(progress));
+        Owner.LocalScale = new Vector2(float.Lerp(PopScale, 1f, Ease.OutQuad.At(MathF.Min(1f, progress / PopShare))));
         DamageText.Color = progress < FadeOutStart
-            ? _color.WithAlpha(Ease.OutQuart.At(progress / FadeInShare))
+            ? _color.WithAlpha(1f - MathF.Pow(MathF.Max(0f, 1f - (progress / FadeInShare)), FadeInSteepness))
             : Color.Lerp(_color, EndColor, Ease.InQuad.At((progress - FadeOutStart) / (1f - FadeOutStart)));
         if (progress >= 1f)
         {

@@ -1,3 +1,4 @@
+using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Weapons.Loading;
 using Hosedown.Game.World.Targeting;
 
@@ -6,6 +7,8 @@ namespace Hosedown.Game.Combat.Players;
 /// <summary>What every scene with a player has, and the steps by which its launcher brings him in.</summary>
 public sealed class PlayerRig : Component
 {
+    private const float HurtJolt = 0.09f;
+
     private EnemyFinderService _finderService = null!;
 
     public required Camera Camera { get; init; }
@@ -23,6 +26,7 @@ public sealed class PlayerRig : Component
         _finderService.SetCamera(Camera, searchPeriod);
         var (player, controller) = await PlayerInstaller.InstallPlayer();
         _finderService.SetupPlayer(player);
+        player.HealthComponent.HealthChanged += JoltWhenHurt;
 
         var armed = new TaskCompletionSource();
         WeaponManagementService.OnWeaponsInitialized += armed.SetResult;
@@ -43,5 +47,13 @@ public sealed class PlayerRig : Component
     {
         _finderService.DisableHandling();
         _finderService.Clear();
+    }
+
+    private void JoltWhenHurt(HealthOperationType kind, long amount)
+    {
+        if (kind == HealthOperationType.DAMAGE)
+        {
+            PlayerInstaller.VirtualCamera.Jolt(HurtJolt);
+        }
     }
 }

@@ -32,6 +32,10 @@ public sealed class WeaponButtonView : Component, IPointerDownHandler, IPointerU
     public required SceneObject SelectedImage { get; init; }
     public required Label KeyLabel { get; init; }
     public required Image AmmunitionProgress { get; init; }
+
+    /// <summary>Lies over the bar and is given a notch between every two shots of the magazine.</summary>
+    public required AmmunitionNotches Notches { get; init; }
+
     public required Sprite SelectedAmmunitionProgressSprite { get; init; }
     public required Sprite NonSelectedAmmunitionProgressSprite { get; init; }
     public required ReloadOverlay ReloadOverlay { get; init; }
@@ -57,6 +61,7 @@ public sealed class WeaponButtonView : Component, IPointerDownHandler, IPointerU
         (BindedWeapon, _raycastBlocker) = (weapon, raycastBlocker);
         WeaponIcon.Sprite = _equipmentIcons.GetUISprite(model.Type, model.RarityType);
         CardBackground.Sprite = _rarityIcons.GetSprite(model.RarityType);
+        Notches.Divide(weapon.WeaponConfig.AmmoProperties);
         weapon.Selected += () => SelectedWeaponChanged?.Invoke(this);
         weapon.AmmoChanged += (ammo, max) => AmmunitionProgress.FillAmount = (float)ammo / max;
         weapon.ReloadStarted += OnReloadStarted;

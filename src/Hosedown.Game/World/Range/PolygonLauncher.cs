@@ -1,5 +1,6 @@
 using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Shell.Session;
+using Hosedown.Game.UI.Hud;
 
 namespace Hosedown.Game.World.Range;
 
@@ -11,6 +12,7 @@ public sealed class PolygonLauncher : Component
     private Player? _player;
 
     public required PlayerRig Rig { get; init; }
+    public required SceneHUD Hud { get; init; }
 
     /// <summary>The range can be the very first scene of a new save, and then has to hand out the first pistol itself.</summary>
     public void InjectDependencies(GameStateService gameState) => gameState.Initialize();
@@ -31,5 +33,6 @@ public sealed class PolygonLauncher : Component
         _player = await Rig.Install(SearchPeriod);
         _player.MovementComponent.IgnoresRollLock = true;
         Rig.Release();
+        Hud.SetVisibility(true);
     }
 }
