@@ -56,7 +56,7 @@ internal sealed class CombatShots : IScenarioSet
             driver.WaitUntil(() => hasFired, $"a shot of the {weapon.Picture}");
             driver.Wait(weapon.Config.AmmoProperties.IsThrowable ? 0.15f : 0.07f);
             studio.Shoot(weapon.Picture);
-            driver.Wait(0.18f);
+            driver.Wait(weapon.Config.AmmoProperties.IsThrowable ? 0.36f : 0.14f);
             if (slot == weapons.Length - 1)
             {
                 studio.Shoot($"{weapon.Picture}-hit");
