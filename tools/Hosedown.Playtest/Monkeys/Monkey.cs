@@ -9,6 +9,7 @@ namespace Hosedown.Playtest.Monkeys;
 public sealed class Monkey
 {
     private const float MaxDaysOfClockJump = 3f;
+    private const float Curiosity = 0.6f;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -17,6 +18,7 @@ public sealed class Monkey
     private readonly Auditor _auditor;
     private readonly (int Weight, Action Act)[] _habits;
     private readonly Queue<string> _trail = [];
+    private readonly Dictionary<string, int> _presses = [];
     private long _framesOfEarlierRuns;
 
     public Monkey(Driver driver, int seed)
@@ -83,7 +85,10 @@ public sealed class Monkey
             return;
         }
 
-        var control = _random.Pick([.. _random.Pick(kinds)]);
+        // Curiosity takes it past the buttons that are always there, into the dialogs behind them.
+        var kind = _random.Chance(Curiosity) ? kinds.MinBy(each => _presses.GetValueOrDefault(each.Key))! : _random.Pick(kinds);
+        _presses[kind.Key] = _presses.GetValueOrDefault(kind.Key) + 1;
+        var control = _random.Pick([.. kind]);
         var spot = control.Bounds.Center;
         Note(control.Owner.Name);
         do
