@@ -66,7 +66,7 @@ public static class BossMission
             EnemyWalkArea = root.AddChild("Walk area").Add(new EnemyWalkArea { Size = arena.Floor.Inflated(-WalkAreaMargin).Size }),
             ResourceItemView = PickupTemplates.Loot,
             BossStageSource = root.Add(new AudioSource { Group = nameof(MixerGroup.Music), Volume = 0f }),
-            BossTune = BossMusic.Fight,
+            BossTune = GameMusic.Boss,
         });
     }
 

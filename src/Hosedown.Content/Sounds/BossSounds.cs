@@ -16,7 +16,11 @@ internal static class BossSounds
             Tone.Saw(166f).LowPass(1200f).Vibrato(0.3f, 9f).Held(1f, 0.05f, 0.05f).Gain(0.18f),
         ],
         length: 1f,
-        isSeamless: true);
+        isSeamless: true)
+    {
+        // Its source plays at full volume for as long as the beam burns.
+        Gain = 0.25f,
+    };
 
     public static Sound[] All() =>
     [

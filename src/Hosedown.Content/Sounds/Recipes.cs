@@ -7,9 +7,12 @@ internal static class Recipes
 {
     private const float PitchVariety = 0.07f;
 
-    /// <summary>A sound that is heard again and again, and so varies in pitch.</summary>
+    /// <summary>How bright each take of a sound is. Another cutoff also gives another stretch of noise.</summary>
+    private static readonly float[] Takes = [0.86f, 1f, 1.15f];
+
+    /// <summary>A sound that is heard again and again, and so comes in several takes and varies in pitch.</summary>
     public static Sound Varied(SoundType type, MixerGroup group, float volume, params Tone[] tones) =>
-        InTune(type, group, volume, tones) with { Pitch = new(1f - PitchVariety, 1f + PitchVariety) };
+        new(type, group, volume, new(1f - PitchVariety, 1f + PitchVariety), [.. Takes.Select(take => Brightened(type, tones, take))]);
 
     public static Sound InTune(SoundType type, MixerGroup group, float volume, params Tone[] tones) =>
         new(type, group, volume, 1f, [new AudioClip(type.ToString(), tones)]);
@@ -38,4 +41,7 @@ internal static class Recipes
 
     /// <summary>Chimes one after another.</summary>
     public static Tone[] Run(float gap, params float[] pitches) => [.. pitches.Select((pitch, index) => Chime(pitch).At(index * gap))];
+
+    private static AudioClip Brightened(SoundType type, Tone[] tones, float factor) =>
+        new(type.ToString(), [.. tones.Select(tone => tone with { Cutoff = tone.Cutoff * factor, EndCutoff = tone.EndCutoff * factor })]);
 }

@@ -6,7 +6,7 @@ namespace Hosedown.Content.Sounds;
 /// <summary>The sound table, and the player that reads it.</summary>
 public static class SoundContent
 {
-    private const float MusicDecibels = -7f;
+    private const float MusicDecibels = -9f;
 
     public static void Register(ContentRegistry content)
     {

@@ -27,5 +27,8 @@ public sealed class AudioClip
 
     public IEnumerable<Tone> Tones { get; }
 
+    /// <summary>A fixed level, for clips that must match each other. Without one a clip gets the standard loudness.</summary>
+    public float? Gain { get; init; }
+
     public override string ToString() => Name;
 }

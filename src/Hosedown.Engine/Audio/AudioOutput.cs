@@ -34,21 +34,21 @@ public sealed class AudioOutput
         }
     }
 
-    /// <summary>Starts a clip and returns the number of that playback, or 0 when it was not worth a voice.</summary>
-    internal long Start(AudioClip clip, AudioBus bus, float volume, float pitch, bool loops)
+    /// <summary>Starts a clip, after its intro if it has one, and returns the number by which both are adjusted and stopped.</summary>
+    internal long Start(AudioClip clip, AudioClip? intro, VoiceSettings settings)
     {
+        var introSamples = intro is null ? null : Library.Request(intro);
         var samples = Library.Request(clip);
         lock (_gate)
         {
-            if (ChooseVoice(samples) is not { } voice)
+            var playback = ++_playbacks;
+            if (introSamples is not null)
             {
-                return 0;
+                ChooseVoice(introSamples)?.Start(playback, introSamples, settings with { Loops = false }, delaySeconds: 0f);
             }
 
-            voice.Start(++_playbacks, samples, bus, loops);
-            voice.Volume = volume;
-            voice.Pitch = pitch;
-            return _playbacks;
+            ChooseVoice(samples)?.Start(playback, samples, settings, intro?.Length ?? 0f);
+            return playback;
         }
     }
 
@@ -56,10 +56,12 @@ public sealed class AudioOutput
     {
         lock (_gate)
         {
-            if (FindVoice(playback) is { } voice)
+            foreach (var voice in _voices)
             {
-                voice.Volume = volume;
-                voice.Pitch = pitch;
+                if (voice.Playback == playback)
+                {
+                    voice.Adjust(volume, pitch);
+                }
             }
         }
     }
@@ -68,7 +70,13 @@ public sealed class AudioOutput
     {
         lock (_gate)
         {
-            FindVoice(playback)?.Stop();
+            foreach (var voice in _voices)
+            {
+                if (voice.Playback == playback)
+                {
+                    voice.Stop();
+                }
+            }
         }
     }
 
@@ -94,18 +102,5 @@ public sealed class AudioOutput
         }
 
         return free ?? oldest;
-    }
-
-    private Voice? FindVoice(long playback)
-    {
-        foreach (var voice in _voices)
-        {
-            if (voice.Playback == playback && !voice.IsFree)
-            {
-                return voice;
-            }
-        }
-
-        return null;
     }
 }

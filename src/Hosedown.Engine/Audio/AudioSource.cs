@@ -5,7 +5,6 @@ public sealed class AudioSource : Component
 {
     private long _playback;
     private float _secondsLeft;
-    private AudioClip? _nextLoop;
 
     public AudioClip? Clip { get; set; }
 
@@ -21,37 +20,17 @@ public sealed class AudioSource : Component
     public float Pitch { get; set => Adjust(ref field, value); } = 1f;
     public bool IsPlaying => _secondsLeft > 0f;
 
-    public void Play()
-    {
-        if (Clip is null || !IsRunning)
-        {
-            return;
-        }
+    public void Play() => Start(intro: null);
 
-        // A clip that has run its length is left to ring out.
-        if (IsPlaying)
-        {
-            Stop();
-        }
-
-        var audio = App.Audio;
-        _secondsLeft = Loops ? float.PositiveInfinity : Clip.Length;
-        _playback = audio.Output?.Start(Clip, Group is null ? audio.Mixer.Master : audio.Mixer[Group], Volume, Pitch, Loops) ?? 0;
-        audio.ReportPlayed(this);
-    }
-
-    /// <summary>Plays a tune's intro and then its loop, which follows on time also while the game is paused.</summary>
+    /// <summary>Plays a tune's intro and then its loop, which joins on the very sample whatever the game is doing.</summary>
     public void Play(Tune tune)
     {
-        App.Audio.Preload(tune.Loop);
-        (Clip, Loops) = (tune.Intro, false);
-        Play();
-        _nextLoop = tune.Loop;
+        (Clip, Loops) = (tune.Loop, true);
+        Start(tune.Intro);
     }
 
     public void Stop()
     {
-        _nextLoop = null;
         App.Audio.Output?.Stop(_playback);
         _secondsLeft = 0f;
     }
@@ -68,14 +47,26 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    protected override void OnFrame()
+    protected override void OnFrame() => _secondsLeft = MathF.Max(0f, _secondsLeft - (App.Time.UnscaledDelta * Pitch));
+
+    private void Start(AudioClip? intro)
     {
-        _secondsLeft = MathF.Max(0f, _secondsLeft - (App.Time.UnscaledDelta * Pitch));
-        if (!IsPlaying && _nextLoop is not null)
+        if (Clip is null || !IsRunning)
         {
-            (Clip, Loops, _nextLoop) = (_nextLoop, true, null);
-            Play();
+            return;
         }
+
+        // A clip that has run its length is left to ring out.
+        if (IsPlaying)
+        {
+            Stop();
+        }
+
+        var audio = App.Audio;
+        var bus = Group is null ? audio.Mixer.Master : audio.Mixer[Group];
+        _secondsLeft = Loops ? float.PositiveInfinity : Clip.Length;
+        _playback = audio.Output?.Start(Clip, intro, new(bus, Volume, Pitch, Loops)) ?? 0;
+        audio.ReportPlayed(this);
     }
 
     private void Adjust(ref float setting, float value)

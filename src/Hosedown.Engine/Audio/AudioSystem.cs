@@ -26,14 +26,12 @@ public sealed class AudioSystem
         return Output;
     }
 
-    /// <summary>Has clips made ready in the background, so that their first playback is not late.</summary>
-    public void Preload(params IEnumerable<AudioClip> clips)
+    /// <summary>Has clips made ready in the background, so that their first playback is whole.</summary>
+    /// <returns>A task that ends when they are ready; at once while there is no device.</returns>
+    public Task Preload(params IReadOnlyList<AudioClip> clips)
     {
-        foreach (var clip in clips)
-        {
-            _preloaded.Add(clip);
-            Output?.Library.Request(clip);
-        }
+        _preloaded.UnionWith(clips);
+        return Output is null ? Task.CompletedTask : Task.WhenAll(clips.Select(Output.Library.Request));
     }
 
     internal void ReportPlayed(AudioSource source) => Played?.Invoke(source);

@@ -50,6 +50,7 @@ internal sealed class ClipLibrary(string? cacheFolder)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(MemoryMarshal.AsBytes<float>([Synthesiser.Revision, clip.Length, clip.IsSeamless ? 1f : 0f]));
+        hash.AppendData(BitConverter.GetBytes(clip.Gain ?? 0f));
         hash.AppendData(MemoryMarshal.AsBytes<Tone>([.. clip.Tones]));
         return Convert.ToHexStringLower(hash.GetHashAndReset());
     }

@@ -10,6 +10,13 @@ internal sealed class Limiter
 
     private float _level = Knee;
 
+    /// <summary>Leaves a level alone up to the knee, and from there bends it smoothly towards the ceiling.</summary>
+    public static float RoundOff(float level, float knee, float ceiling)
+    {
+        var excess = MathF.Abs(level) - knee;
+        return excess <= 0f ? level : MathF.CopySign(knee + ((ceiling - knee) * MathF.Tanh(excess / (ceiling - knee))), level);
+    }
+
     public void Apply(Span<float> stereo)
     {
         for (var i = 0; i < stereo.Length; i += AudioSystem.Channels)
@@ -18,7 +25,7 @@ internal sealed class Limiter
             _level = MathF.Max(MathF.Max(peak, Knee), _level * Recovery);
             if (_level > Knee)
             {
-                var allowed = Knee + (Ceiling - Knee) * MathF.Tanh((_level - Knee) / (Ceiling - Knee));
+                var allowed = RoundOff(_level, Knee, Ceiling);
                 stereo[i] *= allowed / _level;
                 stereo[i + 1] *= allowed / _level;
             }

@@ -1,5 +1,7 @@
 namespace Hosedown.Engine.Audio;
 
+internal readonly record struct VoiceSettings(AudioBus Bus, float Volume, float Pitch, bool Loops);
+
 /// <summary>One playback of one clip, as the device hears it.</summary>
 internal sealed class Voice
 {
@@ -10,70 +12,83 @@ internal sealed class Voice
     private const float Silent = 0.0005f;
 
     private Task<short[]>? _samples;
-    private AudioBus? _bus;
-    private bool _loops;
+    private VoiceSettings _settings;
     private bool _stopping;
-    private double _position;
     private float _gain;
+
+    // In frames of the clip; negative while the voice waits for its turn.
+    private double _position;
 
     /// <summary>Tells this playback from earlier ones of the same voice; older playbacks have lower numbers.</summary>
     public long Playback { get; private set; }
 
-    public float Volume { get; set; }
-
-    public float Pitch { get; set; }
-
     public bool IsFree => _samples is null;
 
-    public bool IsLooping => !IsFree && _loops && !_stopping;
+    public bool IsLooping => !IsFree && _settings.Loops && !_stopping;
 
-    public bool IsAboutToStart(Task<short[]> samples) => _samples == samples && _position == 0 && !_stopping && !_loops;
+    public bool IsAboutToStart(Task<short[]> samples) => _samples == samples && _position == 0 && !_stopping && !_settings.Loops;
 
-    public void Start(long playback, Task<short[]> samples, AudioBus bus, bool loops)
+    public void Start(long playback, Task<short[]> samples, VoiceSettings settings, float delaySeconds)
     {
         Playback = playback;
         _samples = samples;
-        _bus = bus;
-        _loops = loops;
+        _settings = settings;
         _stopping = false;
-        _position = 0;
+        _gain = 0f;
+        _position = -Math.Round(delaySeconds * AudioSystem.SampleRate);
     }
+
+    public void Adjust(float volume, float pitch) => _settings = _settings with { Volume = volume, Pitch = pitch };
 
     public void Stop() => _stopping = true;
 
     public void AddTo(Span<float> output, float masterVolume)
     {
-        if (_samples is not { IsCompletedSuccessfully: true })
+        if (_samples is { IsCompletedSuccessfully: true })
         {
-            // A clip that is still being rendered starts as soon as it is ready.
-            _samples = _stopping || _samples is { IsFaulted: true } ? null : _samples;
-            return;
+            Mix(_samples.Result, output, _stopping ? 0f : _settings.Volume * _settings.Bus.Gain * masterVolume);
         }
+        else if (_stopping || _samples is null or { IsFaulted: true })
+        {
+            _samples = null;
+        }
+        else
+        {
+            // A clip that is still being rendered keeps time, and joins in where it would have been by then.
+            _position += output.Length / Channels * _settings.Pitch;
+        }
+    }
 
-        var samples = _samples.Result;
+    private void Mix(short[] samples, Span<float> output, float targetGain)
+    {
         var frames = samples.Length / Channels;
-        var target = _stopping ? 0f : Volume * _bus!.Gain * masterVolume;
-        if (_position == 0)
+        var loops = _settings.Loops;
+
+        // A sound begins from silence and needs no fade, which would blunt it; a loop begins in mid-flow.
+        if (_position == 0 && !loops)
         {
-            _gain = _loops ? 0f : target;
+            _gain = targetGain;
         }
 
-        for (var i = 0; i < output.Length && _position < frames; i += Channels)
+        for (var i = 0; i < output.Length && (loops || _position < frames); i += Channels)
         {
-            var frame = (int)_position;
-            var next = frame + 1 < frames ? frame + 1 : _loops ? 0 : frame;
-            var between = (float)(_position - frame);
-            _gain += (target - _gain) * GainFollow;
-            for (var channel = 0; channel < Channels; channel++)
+            _gain += (targetGain - _gain) * GainFollow;
+            if (_position >= 0)
             {
-                var sample = float.Lerp(samples[frame * Channels + channel], samples[next * Channels + channel], between);
-                output[i + channel] += sample * _gain / short.MaxValue;
+                var frame = (int)(_position % frames);
+                var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+                var between = (float)(_position % 1);
+                for (var channel = 0; channel < Channels; channel++)
+                {
+                    var sample = float.Lerp(samples[(frame * Channels) + channel], samples[(next * Channels) + channel], between);
+                    output[i + channel] += sample * _gain / short.MaxValue;
+                }
             }
 
-            _position = _loops ? (_position + Pitch) % frames : _position + Pitch;
+            _position += _settings.Pitch;
         }
 
-        if (_position >= frames || (_stopping && _gain < Silent))
+        if ((!loops && _position >= frames) || (_stopping && _gain < Silent))
         {
             _samples = null;
         }

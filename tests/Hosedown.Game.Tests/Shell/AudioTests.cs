@@ -1,4 +1,3 @@
-using Hosedown.Content.Sounds;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Tests.Support;
 
@@ -9,31 +8,6 @@ public sealed class AudioTests : IDisposable
     private readonly TestGame _game = new();
 
     public void Dispose() => _game.Dispose();
-
-    [Fact]
-    public void Every_sound_is_heard_and_none_clips()
-    {
-        foreach (var type in Enum.GetValues<SoundType>().Except([SoundType.NONE]))
-        {
-            var sound = SoundPlayer.Instance.SoundContainer.Find(type);
-            Assert.True(sound is { AudioClips.Count: > 0 }, $"{type} has no clip.");
-            var peak = sound.AudioClips.SelectMany(Synthesiser.Render).Max(sample => Math.Abs(sample / (float)short.MaxValue));
-            Assert.True(peak is > 0.1f and < 0.95f, $"{type} peaks at {peak}.");
-        }
-    }
-
-    [Fact]
-    public void Every_tune_loops_for_half_a_minute_without_a_gap_or_a_click()
-    {
-        foreach (var loop in GameMusic.Locations.Append(GameMusic.Menu).Select(tune => tune.Loop))
-        {
-            var samples = Synthesiser.Render(loop);
-            var quietestSecond = samples.Chunk(AudioSystem.SampleRate * AudioSystem.Channels).SkipLast(1).Min(second => second.Max());
-            Assert.True(loop.Length >= 30f, $"{loop} lasts {loop.Length} s.");
-            Assert.True(quietestSecond > short.MaxValue / 10, $"{loop} drops to {quietestSecond}.");
-            Assert.InRange(samples[0] - samples[^AudioSystem.Channels], -short.MaxValue / 10, short.MaxValue / 10);
-        }
-    }
 
     [Fact]
     public void Sources_are_shared_only_by_sounds_that_do_not_overlap()

@@ -48,6 +48,10 @@ public sealed class Section
     /// <summary>Adds a drum, a character for each step: "x" is a hit, "o" a soft one and "." none.</summary>
     public Section Drum(Instrument drum, string bars) => With(bars, (bar, _, time) => PlayHits(drum, bar, time));
 
+    /// <summary>Adds a drum to one bar alone, counted from 1.</summary>
+    public Section DrumInBar(int bar, Instrument drum, string steps) =>
+        Drum(drum, string.Join('|', Enumerable.Range(1, Bars).Select(each => each == bar ? steps : new string('.', StepsPerBar))));
+
     internal IEnumerable<Tone> Play(int firstBar, Func<int, float> timeOfStep) =>
         from line in _lines
         from bar in Enumerable.Range(0, Bars)

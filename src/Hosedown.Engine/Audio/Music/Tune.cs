@@ -6,6 +6,9 @@ public sealed class Tune
     private const int StepsPerBeat = 4;
     private const float SecondsPerMinute = 60f;
 
+    // Tunes keep the levels of their instruments: levelled by itself, a sparse intro would come out louder than its loop.
+    private const float Gain = 0.7f;
+
     private readonly float _stepSeconds;
     private readonly float _swing;
 
@@ -25,7 +28,7 @@ public sealed class Tune
     private AudioClip Arrange(string name, Section[] sections, bool isSeamless)
     {
         var steps = sections.Sum(section => section.Bars) * Section.StepsPerBar;
-        return new AudioClip(name, Play(sections), TimeOfStep(steps), isSeamless);
+        return new AudioClip(name, Play(sections), TimeOfStep(steps), isSeamless) { Gain = Gain };
     }
 
     private IEnumerable<Tone> Play(Section[] sections) =>

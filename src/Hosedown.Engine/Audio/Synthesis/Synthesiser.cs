@@ -4,12 +4,16 @@ namespace Hosedown.Engine.Audio;
 public static class Synthesiser
 {
     /// <summary>Part of every cache key: raise it with any change to how a tone sounds.</summary>
-    internal const int Revision = 1;
+    internal const int Revision = 2;
 
     private const int Rate = AudioSystem.SampleRate;
     private const int Channels = AudioSystem.Channels;
     private const float TargetLoudness = 0.18f;
+    private const float PeakKnee = 0.6f;
     private const float PeakCeiling = 0.89f;
+
+    // A brief peak up to this can be rounded off under the ceiling without being heard as distortion.
+    private const float RoundablePeak = 1.2f;
     private const float LoudnessWindowSeconds = 0.1f;
     private const float RumbleHertz = 120f;
     private const float Inaudible = 0.0005f;
@@ -20,12 +24,12 @@ public static class Synthesiser
         var samples = clip.IsSeamless ? FoldTail(mix, clip.Length) : mix;
 
         var peak = samples.Max(MathF.Abs);
-        var gain = peak > 0f ? MathF.Min(TargetLoudness / Loudness(samples), PeakCeiling / peak) : 0f;
+        var gain = clip.Gain ?? (peak > 0f ? MathF.Min(TargetLoudness / Loudness(samples), RoundablePeak / peak) : 0f);
         var lastHeard = Array.FindLastIndex(samples, sample => MathF.Abs(sample) * gain > Inaudible);
         var result = new short[clip.IsSeamless ? samples.Length : (lastHeard / Channels + 1) * Channels];
         for (var i = 0; i < result.Length; i++)
         {
-            result[i] = (short)MathF.Round(samples[i] * gain * short.MaxValue);
+            result[i] = (short)MathF.Round(Limiter.RoundOff(samples[i] * gain, PeakKnee, PeakCeiling) * short.MaxValue);
         }
 
         return result;

@@ -14,7 +14,7 @@ public sealed class SoundPlayer : Component
     {
         _controller = controller;
         App.Singletons.Replace(this);
-        App.Audio.Preload(SoundContainer.Sounds.SelectMany(sound => sound.AudioClips));
+        App.Audio.Preload([.. SoundContainer.Sounds.SelectMany(sound => sound.AudioClips)]);
     }
 
     /// <summary>Plays a sound after a delay in game time. A volume or pitch above 0 replaces the table's.</summary>
