@@ -47,8 +47,8 @@ public static class TutorialScene
             Stages =
             [
                 AddStage(level, 0),
-                AddStage(level, 1, MissionTemplate.AddSpawner(level.Rooms[1], 0, [new(EnemyKind.Spearman)], mission: 1, DropTables.ForCase(1))),
-                AddStage(level, 2, MissionTemplate.AddSpawner(level.Rooms[2], 0, [new(EnemyKind.Grenadier)], GrenadierLevel, DropTables.ForCase(1))),
+                AddStage(level, 1, AddEnemy(level.Rooms[1], EnemyKind.Spearman, level: 1)),
+                AddStage(level, 2, AddEnemy(level.Rooms[2], EnemyKind.Grenadier, GrenadierLevel)),
             ],
             Lessons = scene.Add(new TutorialLessons
             {
@@ -61,6 +61,10 @@ public static class TutorialScene
         // Settings instead of pause: the only way to the menu is the exit.
         scene.Add(new TutorialSceneLauncher { Rig = rig, Hud = canvas.AddMissionHud(HudButton.Settings), Controller = controller });
     }
+
+    /// <summary>He drops no item, so that the rifle from the first chest is the first in the inventory.</summary>
+    private static Spawner AddEnemy(BuiltRoom room, EnemyKind kind, int level) =>
+        MissionTemplate.AddSpawner(room, 0, [new(kind)], level, DropTables.ForEnemies(1) with { DropItems = false });
 
     private static TutorialSceneStage AddStage(BuiltLevel level, int index, params Spawner[] spawners)
     {

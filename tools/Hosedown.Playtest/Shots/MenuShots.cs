@@ -18,6 +18,12 @@ internal sealed class MenuShots : IScenarioSet
             driver.ReachMission(3);
             driver.Wait(1f);
             studio.Shoot("map");
+            foreach (var location in (string[])["pool", "boiler", "roof"])
+            {
+                driver.Hands.Tap("NextLocation");
+                driver.Wait(0.4f);
+                studio.Shoot($"locked-{location}");
+            }
 
             driver.Hands.Tap("Settings");
             ShootDialog(studio, "settings");

@@ -10,6 +10,7 @@ public sealed class TutorialUiPointer : Component
 
     /// <summary>Off the middle of the element, so that the hand leaves its text to be read.</summary>
     private static readonly Vector2 FingerPlace = new(0.8f, 0.4f);
+    private static readonly Vector2 FingerPlaceFromAbove = new(0.4f, 0.75f);
 
     private UiElement? _target;
 
@@ -20,7 +21,6 @@ public sealed class TutorialUiPointer : Component
     public void SetupPointer(UiElement target)
     {
         _target = target;
-        Owner.Get<UiRect>().Anchor = FingerPlace;
         Hand.ScaleTo(1f, PulseSeconds).Forever(LoopStyle.BackAndForth);
         Input.ScaleTo(1f, PulseSeconds).Forever(LoopStyle.BackAndForth);
     }
@@ -34,6 +34,8 @@ public sealed class TutorialUiPointer : Component
     protected override void OnLateFrame()
     {
         Group.Alpha = _target is not null && App.Ui.Reaches(_target) ? 1f : 0f;
-        Owner.Angle = Position.Y - HandReach < -App.Screen.InterfaceSize.Y / 2f ? 180f : 0f;
+        var isFromAbove = _target?.Rect.Bounds.Center.Y - HandReach < -App.Screen.InterfaceSize.Y / 2f;
+        Owner.Get<UiRect>().Anchor = isFromAbove ? FingerPlaceFromAbove : FingerPlace;
+        Owner.Angle = isFromAbove ? 180f : 0f;
     }
 }
