@@ -2,7 +2,9 @@ using Hosedown.Content.Templates.Enemies;
 
 namespace Hosedown.Content.Missions;
 
-/// <summary>The rooms and waves of the twenty ordinary missions, by mission number. A name with an apostrophe is a mirrored map.</summary>
+/// <summary>
+/// The rooms and waves of the twenty ordinary missions, by mission number. A name with an apostrophe is a mirrored map.
+/// </summary>
 public static class MissionPlans
 {
     private static readonly Squad Spear = new(EnemyKind.Spearman);
@@ -15,7 +17,8 @@ public static class MissionPlans
     private static readonly Squad Duellist = new(EnemyKind.Duellist);
     private static readonly Squad Blaster = new(EnemyKind.Blunderbuss);
 
-    public static IReadOnlyDictionary<int, MissionPlan> All { get; } = Garage().Concat(Pool()).Concat(Boiler()).Concat(Roof()).ToDictionary();
+    public static IReadOnlyDictionary<int, MissionPlan> All { get; } =
+        Garage().Concat(Pool()).Concat(Boiler()).Concat(Roof()).ToDictionary();
 
     private static Squad Elite(Squad one) => one with { IsElite = true };
 

@@ -14,7 +14,11 @@ public static class MissionTable
         Chapters =
         [
             new() { ChapterType = MissionChapterType.TUTORIAL, Loops = [Loop(0, [Tutorial()])] },
-            new() { ChapterType = MissionChapterType.FIRE_STATION, Loops = [.. Locations.Select((_, index) => Loop(index, MissionsOf(index)))] },
+            new()
+            {
+                ChapterType = MissionChapterType.FIRE_STATION,
+                Loops = [.. Locations.Select((_, index) => Loop(index, MissionsOf(index)))],
+            },
         ],
     });
 
@@ -29,7 +33,9 @@ public static class MissionTable
         Missions = missions,
     };
 
-    /// <summary>The tutorial has a scene of its own; whoever opens the level scene before it plays the first mission's rooms.</summary>
+    /// <summary>
+    /// The tutorial has a scene of its own; whoever opens the level scene before it plays the first mission's rooms.
+    /// </summary>
     private static MissionSetup Tutorial() => new()
     {
         MissionIndex = 0,

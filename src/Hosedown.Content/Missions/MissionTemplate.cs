@@ -41,7 +41,8 @@ public static class MissionTemplate
     {
         var ground = room.Around(Legend.SpawnAreas[area])
             ?? throw new InvalidOperationException($"The room \"{room.Map.Name}\" has no spawn area {Legend.SpawnAreas[area]}.");
-        return Place(room, SpawnerTemplate.Create(ground.Size, [.. waves.Select(squad => WaveOf(squad, mission))], loot), ground.Center);
+        return Place(
+            room, SpawnerTemplate.Create(ground.Size, [.. waves.Select(squad => WaveOf(squad, mission))], loot), ground.Center);
     }
 
     private static Stage AddStage(RoomPlan plan, BuiltRoom room, int mission)

@@ -19,7 +19,8 @@ public static class LevelScene
         var canvas = scene.AddSceneCanvas();
         var rig = scene.AddPlayerRig(canvas);
         var hud = canvas.AddMissionHud(HudButton.Pause);
-        var installer = scene.AddChild("Mission").Add(new MissionInstallService { ZoneMenuView = AddZoneDots(hud.TopPanelMiddlePart) });
+        var installer = scene.AddChild("Mission")
+            .Add(new MissionInstallService { ZoneMenuView = AddZoneDots(hud.TopPanelMiddlePart) });
         scene.Add(new LevelLauncher { Rig = rig, Hud = hud, MissionInstallService = installer });
     }
 

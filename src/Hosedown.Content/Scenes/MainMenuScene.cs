@@ -19,9 +19,19 @@ public static class MainMenuScene
     private static readonly MenuTab[] Tabs =
     [
         new(MainMenuType.SOME_CLOSED_1, GameExtensionType.CLOSET_MENU_1, SoundType.UI_SWITCH_OFF),
-        new(MainMenuType.PREMIUM_STORE_MENU, GameExtensionType.PREMIUM_SHOP, SoundType.UI_PREMSHOP_MENU, "ui/icon-shop", "MENU_SHOP"),
+        new(
+            MainMenuType.PREMIUM_STORE_MENU,
+            GameExtensionType.PREMIUM_SHOP,
+            SoundType.UI_PREMSHOP_MENU,
+            "ui/icon-shop",
+            "MENU_SHOP"),
         new(MainMenuType.START_MENU, GameExtensionType.MAP_MENU, SoundType.UI_MAP_MENU, "ui/icon-map", "MENU_MAP"),
-        new(MainMenuType.EQUIPMENT_MENU, GameExtensionType.INVENTORY_MENU, SoundType.UI_EQUIPMENT_MENU, "ui/icon-equipment", "MENU_EQUIPMENT"),
+        new(
+            MainMenuType.EQUIPMENT_MENU,
+            GameExtensionType.INVENTORY_MENU,
+            SoundType.UI_EQUIPMENT_MENU,
+            "ui/icon-equipment",
+            "MENU_EQUIPMENT"),
         new(MainMenuType.SOME_CLOSED_2, GameExtensionType.CLOSET_MENU_2, SoundType.UI_SWITCH_OFF),
     ];
 
@@ -44,7 +54,8 @@ public static class MainMenuScene
         var tabBar = canvas.AddGroup("Tabs", Canvas.DesignSize.X, MenuTabs.Height).Docked(Anchors.Bottom);
         var row = MenuTabs.AddRow(tabBar);
 
-        var buttons = Tabs.Select((tab, index) => MenuTabs.Add(row, tab, AddPage(strip, tab.Type, index - (Tabs.Length / 2)))).ToList();
+        var buttons = Tabs.Select((tab, index) => MenuTabs.Add(row, tab, AddPage(strip, tab.Type, index - (Tabs.Length / 2))))
+            .ToList();
         strip.Owner.Add(new MainMenuPresenter
         {
             StartButton = buttons.Single(button => button.MenuType == MainMenuType.START_MENU),

@@ -16,7 +16,9 @@ using Hosedown.Game.World.Spawning;
 
 namespace Hosedown.Content.Scenes;
 
-/// <summary>The first mission: a room to walk in, one with a spearman to shoot, and one with a grenadier to roll away from.</summary>
+/// <summary>
+/// The first mission: a room to walk in, one with a spearman to shoot, and one with a grenadier to roll away from.
+/// </summary>
 public static class TutorialScene
 {
     /// <summary>Tough enough to live until his grenade has flown.</summary>
@@ -69,7 +71,8 @@ public static class TutorialScene
     private static TutorialSceneStage AddStage(BuiltLevel level, int index, params Spawner[] spawners)
     {
         var room = level.Rooms[index];
-        var trigger = room.Trigger ?? LevelDoors.AddTrigger(level.Root, room.Floor with { Min = room.Floor.Min with { Y = room.Floor.Max.Y - 1f } });
+        var trigger = room.Trigger
+            ?? LevelDoors.AddTrigger(level.Root, room.Floor with { Min = room.Floor.Min with { Y = room.Floor.Max.Y - 1f } });
         return room.Piece.Add(new TutorialSceneStage { Index = index, StageSpawners = spawners, StageTrigger = trigger });
     }
 }

@@ -46,7 +46,8 @@ public sealed class Canvas : UiElement, IDrawSource
     void IDrawSource.Draw(DrawList list)
     {
         var detail = Mode == CanvasMode.World ? _worldDetail : 1f;
-        VisitVisible((list, detail), static (with, graphic, shade, clip) => graphic.Paint(new Brush(with.list, shade, clip, with.detail)));
+        VisitVisible(
+            (list, detail), static (with, graphic, shade, clip) => graphic.Paint(new Brush(with.list, shade, clip, with.detail)));
     }
 
     internal bool IsBelow(Canvas other) => (DrawLayer, SortingOrder).CompareTo((other.DrawLayer, other.SortingOrder)) < 0;
@@ -181,7 +182,8 @@ public sealed class Canvas : UiElement, IDrawSource
         }
     }
 
-    private static bool IsPartOfParentsCanvas(SceneObject child) => child.IsActive && child.Find<Canvas>() is not { IsRunning: true };
+    private static bool IsPartOfParentsCanvas(SceneObject child) =>
+        child.IsActive && child.Find<Canvas>() is not { IsRunning: true };
 
     private static bool IsFarOutside(SceneObject item, Rect view) =>
         item.Find<UiRect>() is { } rect && !rect.Bounds.Inflated(ItemOverhang).Overlaps(view);

@@ -33,7 +33,8 @@ public sealed class LocalAdNetwork(Application app) : IAdNetwork
 
     public void SetMetaData(string key, string value) => MetaData[key] = value;
 
-    public void Initialize(string applicationKey, IReadOnlyList<AdvertisementType> units) => app.Scheduler.CallAfter(Wait.Frame, () =>
+    public void Initialize(string applicationKey, IReadOnlyList<AdvertisementType> units) =>
+        app.Scheduler.CallAfter(Wait.Frame, () =>
     {
         Initialized?.Invoke();
         if (units.Contains(AdvertisementType.REWARDED))

@@ -3,7 +3,9 @@ using Hosedown.Game.Shell.Screens;
 
 namespace Hosedown.LocalServices.Advertisements;
 
-/// <summary>What plays in place of a rewarded video: a fire-safety tip over a bar that fills. Closing it early earns nothing.</summary>
+/// <summary>
+/// What plays in place of a rewarded video: a fire-safety tip over a bar that fills. Closing it early earns nothing.
+/// </summary>
 public sealed class VideoCard : Component
 {
     public const float Seconds = 3f;
@@ -35,7 +37,12 @@ public sealed class VideoCard : Component
         var bar = panel.AddBar(460f, 40f, BarColor.Gold);
         bar.Frame.At(Anchors.Bottom, 36f, 74f);
         panel.AddIcon("ui/icon-video", 68f).At(Anchors.Bottom, -236f, 78f);
-        return canvas.Owner.Add(new VideoCard { Tip = tip, Progress = bar, Close = canvas.AddCloseButton().Docked(Anchors.TopRight, -20f, -20f) });
+        return canvas.Owner.Add(new VideoCard
+        {
+            Tip = tip,
+            Progress = bar,
+            Close = canvas.AddCloseButton().Docked(Anchors.TopRight, -20f, -20f),
+        });
     }
 
     protected override void OnCreated()

@@ -39,7 +39,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_inside_a_column_follows_its_children_within_the_frame()
     {
-        var column = Add(_bench.Canvas, new ColumnLayout { FitsContent = true, Spacing = 10f, Alignment = Anchors.Left }, new(300f, 0f));
+        var column = Add(
+            _bench.Canvas, new ColumnLayout { FitsContent = true, Spacing = 10f, Alignment = Anchors.Left }, new(300f, 0f));
         var row = Add(column, new RowLayout { FitsContent = true, Spacing = 5f }, new(0f, 40f));
         var below = Add(column, new UiRect(), new(20f));
         var items = Enumerable.Range(0, 3).Select(_ => Add(row, new UiRect(), new(30f))).ToList();

@@ -46,7 +46,10 @@ public sealed class PointerTests : IDisposable
         group.BlocksPointer = obstacle != "group that lets the pointer through";
         group.Owner.Add(new UiClip { Enabled = obstacle == "clip" });
         var other = _bench.Root.AddChild("Other").Add(new Canvas { SortingOrder = obstacle.Contains("higher") ? 1 : -1 });
-        Add(obstacle.Contains("canvas") ? other : _bench.Canvas, new Image { CatchesPointer = obstacle.StartsWith("blocker") }, new(300f));
+        Add(
+            obstacle.Contains("canvas") ? other : _bench.Canvas,
+            new Image { CatchesPointer = obstacle.StartsWith("blocker") },
+            new(300f));
 
         _bench.Stroke(Vector2.Zero);
         _bench.Press(Key.Escape);

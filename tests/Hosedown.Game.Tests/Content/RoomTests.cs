@@ -62,7 +62,8 @@ public sealed class RoomTests : IDisposable
     public void The_black_out_reaches_one_cell_past_its_border_and_spares_the_room()
     {
         var floor = _game.Root.AddChild("Room").Add(new TileMap());
-        _game.Root.Add(new TiledFloorGenerator { Tilemap = floor, FloorWidth = 2, FloorHeight = 2 }).Generate(new(Sprite.White, [Sprite.White]));
+        _game.Root.Add(new TiledFloorGenerator { Tilemap = floor, FloorWidth = 2, FloorHeight = 2 })
+            .Generate(new(Sprite.White, [Sprite.White]));
         floor.Owner.Add(new TilemapsKeeper { Tilemap = floor });
         var dark = _game.Root.AddChild("Dark").Add(new TileMap());
 

@@ -75,21 +75,27 @@ public sealed class MenuTests : IDisposable
         Tap("VibrationSwitch");
         Tap("SETTINGS_SIGN_IN");
         Tap("NextLanguage");
-        Assert.Superset(new HashSet<string> { "Настройки", "Пожарная часть", "Зона 1/4", "Выйти" }, _driver.Eyes.Texts().ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "Настройки", "Пожарная часть", "Зона 1/4", "Выйти" }, _driver.Eyes.Texts().ToHashSet());
         Tap("Close");
         Assert.Equal(1f, _driver.App.Time.Scale);
 
         _driver.Restart();
         _driver.RunFrames();
         var audio = _driver.Resolve<AudioController>();
-        Assert.Equal([1f, 0.5f, 0.5f], new[] { MixerGroup.CommonMusic, MixerGroup.CommonSFX, MixerGroup.SideChange }.Select(audio.GetGroupVolume));
-        Assert.Equal(("ru", false, true), (_driver.App.Localization.Language, VibrationsUtility.IsOn, GameServicesHandler.Instance.IsAuthenticated));
+        Assert.Equal(
+            [1f, 0.5f, 0.5f],
+            new[] { MixerGroup.CommonMusic, MixerGroup.CommonSFX, MixerGroup.SideChange }.Select(audio.GetGroupVolume));
+        Assert.Equal(
+            ("ru", false, true),
+            (_driver.App.Localization.Language, VibrationsUtility.IsOn, GameServicesHandler.Instance.IsAuthenticated));
     }
 
     [Fact]
     public void Inventory_slots_are_sold_in_the_chosen_number_while_the_crystals_last()
     {
-        _driver.Resolve<IDialogService>().CallDialog(typeof(ExpandInventoryDialog), new ExpandInventoryDialogArgs { PriceByOneExpand = 5 });
+        _driver.Resolve<IDialogService>()
+            .CallDialog(typeof(ExpandInventoryDialog), new ExpandInventoryDialogArgs { PriceByOneExpand = 5 });
         _driver.Wait(0.5f);
         Tap("Fewer");
         Tap("More", times: 3);

@@ -29,7 +29,8 @@ public sealed class FinishDialogTests : IDisposable
         _driver.WaitForControls();
         _moneyBefore = _driver.Resolve<ResourceService>().GetResourceAmount(ResourceType.MONEY);
         var ledger = _driver.Resolve<DropLootHandler>();
-        ledger.SetupCustomAppliedLoot([.. Enumerable.Repeat(Money(PickedUp / 3), 3), new() { Resources = ResourceType.PLAYER_EXP, ResourceAmount = 7 }]);
+        ledger.SetupCustomAppliedLoot(
+            [.. Enumerable.Repeat(Money(PickedUp / 3), 3), new() { Resources = ResourceType.PLAYER_EXP, ResourceAmount = 7 }]);
         ledger.SetupCustomLostLoot([Money(LeftBehind)]);
     }
 

@@ -76,8 +76,11 @@ public sealed class MissionFlowTests : IDisposable
 
         _driver.Restart();
         Assert.Equal(MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_3, Current);
-        Assert.Equal(RewardedChestType.BASIC, _driver.Resolve<RewardedChestsService>().GetPlaceData(RewardedChestPlaceType.FIRST)?.ChestType);
-        Assert.True(_driver.Resolve<PlayerProgressService>() is var account && account.GetCurrentLevel() + account.GetCurrentProgress() > 1);
+        Assert.Equal(
+            RewardedChestType.BASIC,
+            _driver.Resolve<RewardedChestsService>().GetPlaceData(RewardedChestPlaceType.FIRST)?.ChestType);
+        Assert.True(
+            _driver.Resolve<PlayerProgressService>() is var account && account.GetCurrentLevel() + account.GetCurrentProgress() > 1);
     }
 
     [Fact]

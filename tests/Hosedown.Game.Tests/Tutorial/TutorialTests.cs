@@ -97,7 +97,8 @@ public sealed class TutorialTests : IDisposable
         PlayTutorialMission();
         Restart();
         PlayUntil(CHEST_REGION_TAP_ON_CHEST);
-        Assert.Equal(MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_1, _driver.Resolve<MissionProgressService>().GetCurrentMissionType());
+        Assert.Equal(
+            MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_1, _driver.Resolve<MissionProgressService>().GetCurrentMissionType());
     }
 
     [Fact]
@@ -174,7 +175,8 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Mask.IsShown);
         Assert.True(_driver.Resolve<GameExtensionService>().IsAvailable(GameExtensionType.PREMIUM_SHOP));
         Assert.Equal(1, _driver.Resolve<EquipmentService>().GetWeaponModelByIndex(MainBranchContainer.RifleSlot)?.UpgradeLevel);
-        Assert.Equal(EventsInOrder.Select(name => "tutor_" + name), _driver.AnalyticsEvents().Where(name => name.StartsWith("tutor_")));
+        Assert.Equal(
+            EventsInOrder.Select(name => "tutor_" + name), _driver.AnalyticsEvents().Where(name => name.StartsWith("tutor_")));
     }
 
     private void PlayUntil(TUTOR_NAME_ID goal)

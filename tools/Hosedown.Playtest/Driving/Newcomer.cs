@@ -11,7 +11,8 @@ public sealed class Newcomer(Driver driver)
 
     /// <summary>Where the finger tip of the pointing hand is, if it can be seen.</summary>
     public Vector2? Hand =>
-        driver.Eyes.All<TutorialUiPointer>().FirstOrDefault(pointer => pointer.Group.Alpha > 0f && !pointer.Owner.IsDoomed)?.Hand.Position;
+        driver.Eyes.All<TutorialUiPointer>()
+            .FirstOrDefault(pointer => pointer.Group.Alpha > 0f && !pointer.Owner.IsDoomed)?.Hand.Position;
 
     /// <summary>Walks up the tutorial's rooms until something shows: a hint, or a button of the dialog at the end.</summary>
     public void WalkUpUntil(string shown)

@@ -29,7 +29,8 @@ internal sealed class MenuShots : IScenarioSet
             ShootDialog(studio, "settings");
             driver.Resolve<IDialogService>().CallDialog(typeof(PauseDialog));
             ShootDialog(studio, "pause");
-            driver.Resolve<IDialogService>().CallDialog(typeof(ExpandInventoryDialog), new ExpandInventoryDialogArgs { PriceByOneExpand = 5 });
+            driver.Resolve<IDialogService>()
+                .CallDialog(typeof(ExpandInventoryDialog), new ExpandInventoryDialogArgs { PriceByOneExpand = 5 });
             ShootDialog(studio, "more-slots");
 
             driver.WaitUntil(driver.Resolve<IAdvertisementService>().IsRewardedReady, "a video");

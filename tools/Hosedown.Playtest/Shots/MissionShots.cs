@@ -59,11 +59,18 @@ internal sealed class MissionShots : IScenarioSet
         [
             Resource(ResourceType.MONEY, 1250), Resource(ResourceType.CRYSTALS, 15), Resource(ResourceType.FIREFIGHTER_TOKEN, 8),
             Resource(ResourceType.DRAWING_PISTOL, 3), Resource(ResourceType.PLAYER_EXP, 120),
-            .. status == LevelFinishStatus.WIN ? [Item(driver, RarityType.LEGENDARY), Item(driver, RarityType.RARE)] : Array.Empty<ResourceItemViewData>(),
+            .. status == LevelFinishStatus.WIN
+                ? [Item(driver, RarityType.LEGENDARY), Item(driver, RarityType.RARE)]
+                : Array.Empty<ResourceItemViewData>(),
         ]);
         ledger.SetupCustomLostLoot([Resource(ResourceType.MONEY, 40), Item(driver, RarityType.UNCOMMON)]);
         driver.Resolve<IDialogService>().CallDialog(
-            typeof(FinishLevelDialog), new FinishLevelDialogArgs { Status = status, ChestType = RewardedChestType.RED, ChestLevel = 3 });
+            typeof(FinishLevelDialog), new FinishLevelDialogArgs
+            {
+                Status = status,
+                ChestType = RewardedChestType.RED,
+                ChestLevel = 3,
+            });
 
         driver.WaitUntil(() => driver.Eyes.Find("FINISH_DECLINE") is not null, "the offer of the lost loot");
         driver.Wait(1f);
@@ -76,7 +83,8 @@ internal sealed class MissionShots : IScenarioSet
         studio.Shoot("back-on-map");
     }
 
-    private static ResourceItemViewData Resource(ResourceType type, int amount) => new() { Resources = type, ResourceAmount = amount };
+    private static ResourceItemViewData Resource(ResourceType type, int amount) =>
+        new() { Resources = type, ResourceAmount = amount };
 
     private static ResourceItemViewData Item(Driver driver, RarityType rarity) => new()
     {

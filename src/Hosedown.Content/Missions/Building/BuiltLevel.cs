@@ -33,5 +33,7 @@ public sealed class BuiltRoom(RoomMap map, SceneObject piece)
 
     /// <summary>The rectangle around the middles of the cells that carry a sign, if any does.</summary>
     public Rect? Around(char sign) =>
-        Marks(sign).Select(point => new Rect(point, point)).ToList() is [_, ..] points ? points.Aggregate((all, next) => all.Union(next)) : null;
+        Marks(sign).Select(point => new Rect(point, point)).ToList() is [_, ..] points
+            ? points.Aggregate((all, next) => all.Union(next))
+            : null;
 }

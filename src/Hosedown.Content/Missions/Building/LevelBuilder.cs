@@ -40,8 +40,16 @@ public static class LevelBuilder
         LevelTiles.Lay(root, location, new LevelGrid(floors, rooms));
         rooms.ForEach(room => RoomProps.Place(root, location, room));
         var (elevator, exit) = LevelDoors.Hang(root, rooms);
-        root.Add(new LevelFrame { PlayerStart = rooms[0].Marks(Legend.PlayerStart).Single(), Rooms = rooms.ConvertAll(room => room.Floor) });
-        var surface = root.Add(new NavigationSurface { Floor = floors.ConvertAll(WalkableArea), Obstacles = PhysicsLayers.Scenery });
+        root.Add(new LevelFrame
+        {
+            PlayerStart = rooms[0].Marks(Legend.PlayerStart).Single(),
+            Rooms = rooms.ConvertAll(room => room.Floor),
+        });
+        var surface = root.Add(new NavigationSurface
+        {
+            Floor = floors.ConvertAll(WalkableArea),
+            Obstacles = PhysicsLayers.Scenery,
+        });
         return new BuiltLevel(root, surface, rooms, elevator, exit);
     }
 

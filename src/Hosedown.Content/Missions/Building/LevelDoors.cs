@@ -41,7 +41,11 @@ internal static class LevelDoors
 
     /// <summary>Has the guiding arrow lead to a doorway until the player is through it.</summary>
     private static void AddGoal(SceneObject root, Vector2 doorway, StageTrigger beyond) =>
-        root.AddChild("Goal", doorway).Add(new NavigationItem { NavigationItemType = NavigationItemType.EXIT_DOOR, Trigger = beyond });
+        root.AddChild("Goal", doorway).Add(new NavigationItem
+        {
+            NavigationItemType = NavigationItemType.EXIT_DOOR,
+            Trigger = beyond,
+        });
 
     private static Vector2 ExitOf(BuiltRoom room) => room.Floor.Min + room.Map.Exit!.Value;
 
@@ -83,7 +87,8 @@ internal static class LevelDoors
     }
 
     private static BoxCollider AddBarrier(SceneObject root, Vector2 foot) =>
-        Solids.AddBox(root, Rect.At(foot.X - (RoomMap.DoorwayWidth / 2f), foot.Y, RoomMap.DoorwayWidth, DoorThickness), PhysicsLayers.Door);
+        Solids.AddBox(
+            root, Rect.At(foot.X - (RoomMap.DoorwayWidth / 2f), foot.Y, RoomMap.DoorwayWidth, DoorThickness), PhysicsLayers.Door);
 
     public static StageTrigger AddTrigger(SceneObject root, Rect area)
     {

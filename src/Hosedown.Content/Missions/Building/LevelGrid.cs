@@ -28,7 +28,8 @@ internal sealed class LevelGrid
     public static Vector2 MiddleOf(Cell cell) => new(cell.X + 0.5f, cell.Y + 0.5f);
 
     /// <summary>A cell and its eight neighbours.</summary>
-    public static IEnumerable<Cell> Around(Cell cell) => from x in Enumerable.Range(-1, 3) from y in Enumerable.Range(-1, 3) select Step(cell, x, y);
+    public static IEnumerable<Cell> Around(Cell cell) =>
+        from x in Enumerable.Range(-1, 3) from y in Enumerable.Range(-1, 3) select Step(cell, x, y);
 
     private static Cell CellAt(Vector2 point) => new((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
 }

@@ -29,14 +29,26 @@ internal static class LevelPieces
         return piece.Add(new BuildableElevator { FastenCollector = anchors, FloorGenerators = [floor] });
     }
 
-    private static (SceneObject, FastenCollector, TiledFloorGenerator) Create(string name, int width, int height, Vector2? entry, Vector2? exit)
+    private static (SceneObject, FastenCollector, TiledFloorGenerator) Create(
+        string name, int width, int height, Vector2? entry, Vector2? exit)
     {
         var piece = new SceneObject(name);
         var tiles = piece.Add(new TileMap { SortingLayer = SortingLayers.Floor, SortingOrder = (int)FloorOrder.Floor });
         piece.Add(new TilemapsKeeper { Tilemap = tiles });
-        var cover = piece.AddChild("Sheen").Add(new SpriteRenderer { SortingLayer = SortingLayers.Floor, SortingOrder = (int)FloorOrder.Sheen });
-        var floor = piece.Add(new TiledFloorGenerator { Tilemap = tiles, FloorWidth = width, FloorHeight = height, ColoredCover = cover });
-        return (piece, piece.Add(new FastenCollector { Anchors = [.. Anchor(entry, DirectionType.DOWN), .. Anchor(exit, DirectionType.UP)] }), floor);
+        var cover = piece.AddChild("Sheen").Add(new SpriteRenderer
+        {
+            SortingLayer = SortingLayers.Floor,
+            SortingOrder = (int)FloorOrder.Sheen,
+        });
+        var floor = piece.Add(new TiledFloorGenerator
+        {
+            Tilemap = tiles,
+            FloorWidth = width,
+            FloorHeight = height,
+            ColoredCover = cover,
+        });
+        FastenAnchor[] anchors = [.. Anchor(entry, DirectionType.DOWN), .. Anchor(exit, DirectionType.UP)];
+        return (piece, piece.Add(new FastenCollector { Anchors = anchors }), floor);
 
         FastenAnchor[] Anchor(Vector2? place, DirectionType side) =>
             place is { } point ? [piece.AddChild($"{side}", point).Add(new FastenAnchor { DirectionType = side })] : [];

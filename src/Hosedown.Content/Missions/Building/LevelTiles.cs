@@ -10,7 +10,8 @@ internal static class LevelTiles
     /// <summary>The top of a wall is half a cell thick.</summary>
     private const int TopsPerCell = 2;
 
-    private static readonly (string Name, int X, int Y)[] Sides = [("north", 0, 1), ("west", -1, 0), ("east", 1, 0), ("south", 0, -1)];
+    private static readonly (string Name, int X, int Y)[] Sides =
+        [("north", 0, 1), ("west", -1, 0), ("east", 1, 0), ("south", 0, -1)];
 
     private static readonly (string Name, int X, int Y)[] Corners =
         [("north-west", -1, 1), ("north-east", 1, 1), ("south-west", -1, -1), ("south-east", 1, -1)];
@@ -18,7 +19,8 @@ internal static class LevelTiles
     public static void Lay(SceneObject root, Location location, LevelGrid grid)
     {
         var beyond = AddLayer(root, FloorOrder.Beyond);
-        beyond.Owner.Add(new BlackOutPlacer { BlackoutTile = location.Art("beyond"), BlackOutTilemap = beyond }).FillSpaceByBlackout(root);
+        beyond.Owner.Add(new BlackOutPlacer { BlackoutTile = location.Art("beyond"), BlackOutTilemap = beyond })
+            .FillSpaceByBlackout(root);
         LayWalls(root, location, grid);
         LayShade(root, grid);
         DigPits(root, location, grid);
@@ -48,12 +50,17 @@ internal static class LevelTiles
         var layer = AddLayer(root, FloorOrder.WallShade);
         foreach (var cell in grid.Open)
         {
-            string[] walled = [.. Sides.Where(side => side.Y >= 0 && !grid.Open.Contains(LevelGrid.Step(cell, side.X, side.Y))).Select(side => side.Name)];
+            var walled = Sides
+                .Where(side => side.Y >= 0 && !grid.Open.Contains(LevelGrid.Step(cell, side.X, side.Y)))
+                .Select(side => side.Name)
+                .ToArray();
             layer[cell] = walled.Length > 0 ? Sprite.Named("world/locations/wall-shade").Only(walled) : null;
         }
     }
 
-    /// <summary>The surface drifts under the floor and is seen through holes in it, so it needs a spare cell on the side it comes from.</summary>
+    /// <summary>
+    /// The surface drifts under the floor and is seen through holes in it, so it needs a spare cell on the side it comes from.
+    /// </summary>
     private static void DigPits(SceneObject root, Location location, LevelGrid grid)
     {
         var (surface, rim) = (AddLayer(root, FloorOrder.PitSurface), AddLayer(root, FloorOrder.PitRim));
@@ -75,7 +82,8 @@ internal static class LevelTiles
         return
         [
             .. Sides.Where(side => !Has(side.X, side.Y)).Select(side => side.Name),
-            .. Corners.Where(corner => !Has(corner.X, corner.Y) && Has(corner.X, 0) && Has(0, corner.Y)).Select(corner => corner.Name),
+            .. Corners.Where(corner => !Has(corner.X, corner.Y) && Has(corner.X, 0) && Has(0, corner.Y))
+                .Select(corner => corner.Name),
         ];
 
         bool Has(int x, int y) => patch.Contains(LevelGrid.Step(cell, x, y));
@@ -87,5 +95,10 @@ internal static class LevelTiles
         select new Cell((cell.X * TopsPerCell) + x, (cell.Y * TopsPerCell) + y);
 
     private static TileMap AddLayer(SceneObject root, FloorOrder order, float cellSize = 1f) =>
-        root.AddChild($"{order}").Add(new TileMap { CellSize = cellSize, SortingLayer = SortingLayers.Floor, SortingOrder = (int)order });
+        root.AddChild($"{order}").Add(new TileMap
+        {
+            CellSize = cellSize,
+            SortingLayer = SortingLayers.Floor,
+            SortingOrder = (int)order,
+        });
 }

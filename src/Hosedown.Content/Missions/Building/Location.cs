@@ -2,7 +2,9 @@ using Hosedown.Game.Progression.Levels.Building;
 
 namespace Hosedown.Content.Missions.Building;
 
-/// <summary>The look of one of the four places. Each has the same set of sprites, so any room can be built in any of them.</summary>
+/// <summary>
+/// The look of one of the four places. Each has the same set of sprites, so any room can be built in any of them.
+/// </summary>
 public sealed record Location(string Id, Color Lamplight)
 {
     public static Location Garage { get; } = new("garage", Color.Hex(0xbfe4ff));

@@ -1,6 +1,8 @@
 namespace Hosedown.Content.Missions.Building;
 
-/// <summary>A room as drawn in assets/rooms, walls and doorways included. Cell 0, 0 is the lower left one inside the walls.</summary>
+/// <summary>
+/// A room as drawn in assets/rooms, walls and doorways included. Cell 0, 0 is the lower left one inside the walls.
+/// </summary>
 public sealed class RoomMap
 {
     /// <summary>Put after a room's name, turns it left for right.</summary>
@@ -29,7 +31,8 @@ public sealed class RoomMap
     /// <summary>The middle of the lower doorway's upper edge.</summary>
     public Vector2? Entry => DoorwayIn(_lines[^1], 0);
 
-    public IEnumerable<Cell> Cells => from y in Enumerable.Range(0, Height) from x in Enumerable.Range(0, Width) select new Cell(x, y);
+    public IEnumerable<Cell> Cells =>
+        from y in Enumerable.Range(0, Height) from x in Enumerable.Range(0, Width) select new Cell(x, y);
 
     public char this[Cell cell] => _lines[Height - cell.Y][cell.X + 1];
 

@@ -49,7 +49,8 @@ internal static class RoomProps
 
     private static void AddProp(SceneObject root, Sprite sprite, Vector2 place, float width)
     {
-        root.AddFlat(Sprite.Named("world/shadow"), place + (ShadowDrop * width), FloorOrder.WallShade).Size = new Vector2(1.45f, 0.6f) * width;
+        var shadow = root.AddFlat(Sprite.Named("world/shadow"), place + (ShadowDrop * width), FloorOrder.WallShade);
+        shadow.Size = new Vector2(1.45f, 0.6f) * width;
         root.AddStanding(sprite, place);
     }
 
@@ -57,7 +58,8 @@ internal static class RoomProps
     private static IEnumerable<Vector2> LandmarksOf(BuiltRoom room)
     {
         var cells = room.Marks(Legend.Landmark).ToHashSet();
-        return cells.Where(cell => !cells.Contains(cell - Vector2.UnitX) && !cells.Contains(cell - Vector2.UnitY)).Select(cell => cell + new Vector2(0.5f));
+        return cells.Where(cell => !cells.Contains(cell - Vector2.UnitX) && !cells.Contains(cell - Vector2.UnitY))
+            .Select(cell => cell + new Vector2(0.5f));
     }
 
     private static void PaintFloor(SceneObject root, Location location, BuiltRoom room)
@@ -96,8 +98,10 @@ internal static class RoomProps
             root.AddFlat(location.Art(fitting), place, FloorOrder.WallFittings);
             if (fitting == "lamp")
             {
-                var light = root.AddFlat(Sprite.Named("world/locations/lamplight"), place - new Vector2(0f, 1.2f), FloorOrder.WallFittings);
-                (light.Color, light.Size, light.Additive) = (location.Lamplight.WithAlpha(LamplightAlpha), new Vector2(2.6f, 2.2f), true);
+                var light = root.AddFlat(
+                    Sprite.Named("world/locations/lamplight"), place - new Vector2(0f, 1.2f), FloorOrder.WallFittings);
+                (light.Color, light.Size, light.Additive) =
+                    (location.Lamplight.WithAlpha(LamplightAlpha), new Vector2(2.6f, 2.2f), true);
             }
         }
     }

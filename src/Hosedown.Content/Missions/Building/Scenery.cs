@@ -10,7 +10,12 @@ internal static class Scenery
 
     /// <summary>A picture that lies on the floor or hangs on a wall, under everything that moves.</summary>
     public static SpriteRenderer AddFlat(this SceneObject parent, Sprite sprite, Vector2 place, FloorOrder order) =>
-        parent.AddChild(sprite.Name, place).Add(new SpriteRenderer { Sprite = sprite, SortingLayer = SortingLayers.Floor, SortingOrder = (int)order });
+        parent.AddChild(sprite.Name, place).Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            SortingLayer = SortingLayers.Floor,
+            SortingOrder = (int)order,
+        });
 
     /// <summary>A picture that stands, so that characters pass in front of it and behind it.</summary>
     public static SpriteRenderer AddStanding(this SceneObject parent, Sprite sprite, Vector2 place = default, float feetOffset = 0f)

@@ -9,7 +9,10 @@ internal static class ExpandInventoryScreen
     public static ExpandInventoryDialog Create()
     {
         var (root, panel, _, close) = DialogFrame.Create(nameof(ExpandInventoryDialog), "EXPAND_TITLE", 600f, 680f);
-        var window = panel.AddInset(520f, 250f).Docked(Anchors.Top, 0f, -76f).Add("Window", new UiClip()).Stretched(6f, 10f, 6f, 4f);
+        var window = panel.AddInset(520f, 250f)
+            .Docked(Anchors.Top, 0f, -76f)
+            .Add("Window", new UiClip())
+            .Stretched(6f, 10f, 6f, 4f);
         window.AddGlow(420f, UiColors.Water, 0.6f);
         window.AddRays(480f, UiColors.Foam, 0.45f);
         window.AddIcon("ui/icon-equipment", 200f);

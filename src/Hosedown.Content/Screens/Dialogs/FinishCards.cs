@@ -12,7 +12,12 @@ internal static class FinishCards
     public static LootShelf AddShelf(UiElement parent, float width, string? emptyNote, float y)
     {
         var scroll = parent
-            .AddScroll("Shelf", width, ShelfHeight, view => view.AddRow("Cards", ShelfHeight, spacing: 12f, padding: 10f), horizontal: true)
+            .AddScroll(
+                "Shelf",
+                width,
+                ShelfHeight,
+                view => view.AddRow("Cards", ShelfHeight, spacing: 12f, padding: 10f),
+                horizontal: true)
             .At(0f, y);
         return scroll.Owner.Add(new LootShelf
         {
@@ -27,7 +32,13 @@ internal static class FinishCards
     {
         var root = Boxes.New("Resource", 106f, 132f);
         var card = root.AddCard(106f, 132f);
-        return root.Owner.Add(new DialogResourceItemView { Frame = card.Frame, FrameOf = RewardCard.FrameOf, View = card.Icon, Counter = card.Caption });
+        return root.Owner.Add(new DialogResourceItemView
+        {
+            Frame = card.Frame,
+            FrameOf = RewardCard.FrameOf,
+            View = card.Icon,
+            Counter = card.Caption,
+        });
     }
 
     private static DialogEquipmentItemView ItemCard()
@@ -42,7 +53,9 @@ internal static class FinishCards
             BackgroundCard = card.Frame,
             PowerLevel = card.Caption,
             EquipmentLevel = root.AddTag(80f).Docked(Anchors.TopLeft, -5f, 6f).AddText("Level", TextSize.Small, 72f),
-            UpgradeLevel = root.AddText("Upgrades", TextSize.Small, 64f).Aligned(Anchors.Right).Docked(Anchors.TopRight, -12f, -10f),
+            UpgradeLevel = root.AddText("Upgrades", TextSize.Small, 64f)
+                .Aligned(Anchors.Right)
+                .Docked(Anchors.TopRight, -12f, -10f),
             HighlightableTextColor = UiColors.Cream,
         });
     }

@@ -20,7 +20,8 @@ public static class HudFrame
     /// <summary>Adds a display for a mission; Escape presses its button.</summary>
     public static SceneHUD AddMissionHud(this UiElement canvas, HudButton kind) => canvas.AddHud(hud =>
     {
-        var button = hud.AddIconButton(kind.ToString(), ButtonColor.Blue, kind == HudButton.Pause ? "ui/icon-pause" : "ui/icon-settings", 80f, 82f)
+        var button = hud.AddIconButton(
+            kind.ToString(), ButtonColor.Blue, kind == HudButton.Pause ? "ui/icon-pause" : "ui/icon-settings", 80f, 82f)
             .Docked(Anchors.TopLeft, 18f, -14f)
             .WithKey(Key.Escape);
         return kind == HudButton.Pause ? (button, null) : (null, button);
@@ -33,7 +34,8 @@ public static class HudFrame
     private static SceneHUD AddHud(this UiElement canvas, Func<UiRect, (Button? Pause, Button? Settings)> addButtons)
     {
         var hud = canvas.AddBox("Hud");
-        var (top, middle, bottom) = (AddBand(hud, "Top", TopHeight), AddBand(hud, "Middle", 800f), AddBand(hud, "Bottom", BottomHeight));
+        var (top, middle, bottom) =
+            (AddBand(hud, "Top", TopHeight), AddBand(hud, "Middle", 800f), AddBand(hud, "Bottom", BottomHeight));
         top.Band.Docked(Anchors.Top);
         bottom.Band.Docked(Anchors.Bottom);
         var (pause, settings) = addButtons(hud);

@@ -38,7 +38,8 @@ internal static class MapPage
         var ribbon = page.AddRibbon(500f, 86f);
         ribbon.Image.At(0f, 499f);
 
-        var previous = page.AddIconButton("PreviousLocation", ButtonColor.Blue, "ui/icon-arrow", 72f, 92f).At(-306f, LocationY - 8f);
+        var previous = page.AddIconButton("PreviousLocation", ButtonColor.Blue, "ui/icon-arrow", 72f, 92f)
+            .At(-306f, LocationY - 8f);
         previous.Face.Mirrored();
         page.Owner.Add(new MissionPresenter
         {
@@ -68,7 +69,9 @@ internal static class MapPage
 
     private static Button AddPlayButton(UiElement page)
     {
-        var play = page.AddButton("MAP_PLAY", ButtonColor.Yellow, 368f, 118f).At(0f, -251f).Marked(TutorialHighlightType.PLAY_MISSION_BUTTON);
+        var play = page.AddButton("MAP_PLAY", ButtonColor.Yellow, 368f, 118f)
+            .At(0f, -251f)
+            .Marked(TutorialHighlightType.PLAY_MISSION_BUTTON);
         play.Owner.Add(new ShineEffect { Image = play.Image! });
         return play;
     }

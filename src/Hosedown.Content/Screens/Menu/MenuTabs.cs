@@ -9,7 +9,8 @@ using Hosedown.Game.UI.Tutorial.Guidance;
 namespace Hosedown.Content.Screens.Menu;
 
 /// <summary>A page of the main menu and what its tab shows; a tab without a name is never unlocked.</summary>
-internal sealed record MenuTab(MainMenuType Type, GameExtensionType Feature, SoundType Sound, string Icon = "ui/icon-lock", string? Term = null);
+internal sealed record MenuTab(
+    MainMenuType Type, GameExtensionType Feature, SoundType Sound, string Icon = "ui/icon-lock", string? Term = null);
 
 /// <summary>The row of tabs along the bottom of the main menu.</summary>
 internal static class MenuTabs

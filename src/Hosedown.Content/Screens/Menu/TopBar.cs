@@ -29,6 +29,10 @@ internal static class TopBar
         var well = bar.AddImage("ui/panel-inset", width, 48f, corners: 0.8f).Named($"{resource}").Docked(Anchors.Left, left, MiddleY);
         well.AddIcon(icon, 62f).At(Anchors.Left, 6f, 1f);
         var amount = well.AddText("Amount", 28f, width - 52f).Aligned(Anchors.Right).Docked(Anchors.Right, -16f);
-        well.Owner.Add(new CounterView { ResourceType = resource, Counter = amount.Owner.Add(new CounterText { TargetText = amount }) });
+        well.Owner.Add(new CounterView
+        {
+            ResourceType = resource,
+            Counter = amount.Owner.Add(new CounterText { TargetText = amount }),
+        });
     }
 }

@@ -27,7 +27,11 @@ public static class TutorialOverlay
         canvas.Owner.Add(new TutorialModule
         {
             Resizer = canvas.Owner.Add(new UIResizer()),
-            InteractionMask = mask.Owner.Add(new TutorialInteractionMask { Blackout = mask.AddShade(Darkness).Owner, Hole = AddHole(mask) }),
+            InteractionMask = mask.Owner.Add(new TutorialInteractionMask
+            {
+                Blackout = mask.AddShade(Darkness).Owner,
+                Hole = AddHole(mask),
+            }),
         });
     }
 
@@ -47,7 +51,8 @@ public static class TutorialOverlay
         return hand;
     }
 
-    private static Canvas CreateCanvas(int order) => new() { Mode = CanvasMode.Camera, SortingLayer = SortingLayers.Tutorial, SortingOrder = order };
+    private static Canvas CreateCanvas(int order) =>
+        new() { Mode = CanvasMode.Camera, SortingLayer = SortingLayers.Tutorial, SortingOrder = order };
 
     private static UiRect AddHole(UiElement mask)
     {

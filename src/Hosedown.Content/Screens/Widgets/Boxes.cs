@@ -7,7 +7,8 @@ namespace Hosedown.Content.Screens.Widgets;
 public static class Boxes
 {
     /// <summary>The root of a template, such as a card.</summary>
-    public static UiRect New(string name, float width, float height) => new SceneObject(name).Add(new UiRect()).Sized(width, height);
+    public static UiRect New(string name, float width, float height) =>
+        new SceneObject(name).Add(new UiRect()).Sized(width, height);
 
     /// <summary>The canvas of a scene's own interface, fitted to the screen.</summary>
     public static Canvas AddSceneCanvas(this SceneObject scene)
@@ -39,7 +40,8 @@ public static class Boxes
 
         /// <summary>A column that is as tall as its children.</summary>
         public ColumnLayout AddColumn(string name, float width, float spacing = 8f, float padding = 0f) =>
-            parent.Add(name, new ColumnLayout { Spacing = spacing, Padding = new(0f, padding), FitsContent = true }).Sized(width, 0f);
+            parent.Add(name, new ColumnLayout { Spacing = spacing, Padding = new(0f, padding), FitsContent = true })
+                .Sized(width, 0f);
 
         /// <summary>A grid that is as tall as its rows.</summary>
         public GridLayout AddGrid(string name, int columns, Vector2 cell, Vector2 spacing, bool centersShortRow = false) =>
@@ -55,7 +57,8 @@ public static class Boxes
                 .Sized((columns * (cell.X + spacing.X)) - spacing.X, 0f);
 
         /// <summary>A clipped view over the content that a function adds to it. A short horizontal list is centred.</summary>
-        public ScrollView AddScroll(string name, float width, float height, Func<UiRect, UiElement> addContent, bool horizontal = false)
+        public ScrollView AddScroll(
+            string name, float width, float height, Func<UiRect, UiElement> addContent, bool horizontal = false)
         {
             var view = parent.AddBox(name, width, height);
             view.Owner.Add(new PointerArea());

@@ -34,13 +34,15 @@ public static class Frames
     extension(UiElement parent)
     {
         /// <summary>The riveted slab of dialogs and pages. It stops the pointer.</summary>
-        public Image AddPanel(float width, float height, float corners = 1f) => parent.AddImage("ui/panel", width, height, corners).Blocking();
+        public Image AddPanel(float width, float height, float corners = 1f) =>
+            parent.AddImage("ui/panel", width, height, corners).Blocking();
 
         /// <summary>A dark well inside a panel.</summary>
         public Image AddInset(float width, float height) => parent.AddImage("ui/panel-inset", width, height);
 
         /// <summary>A gold-edged name plate.</summary>
-        public Image AddPlate(float width, float height = PlateHeight) => parent.AddImage("ui/plate", width, height, height / PlateHeight);
+        public Image AddPlate(float width, float height = PlateHeight) =>
+            parent.AddImage("ui/plate", width, height, height / PlateHeight);
 
         /// <summary>A small dark pill for a corner.</summary>
         public Image AddTag(float width, float height = TagHeight) => parent.AddImage("ui/tag", width, height, height / TagHeight);

@@ -11,7 +11,12 @@ public static class Joysticks
         var area = parent.Add("Joystick", new PointerArea()).Stretched();
         var background = area.AddIcon("ui/joystick-base", 172f).Hidden();
         var handle = background.AddIcon("ui/joystick-knob", 84f);
-        var joystick = area.Owner.Add(new FloatingJoystick { Background = background.Rect, Handle = handle.Rect, HandleRange = 0.75f });
+        var joystick = area.Owner.Add(new FloatingJoystick
+        {
+            Background = background.Rect,
+            Handle = handle.Rect,
+            HandleRange = 0.75f,
+        });
         area.Owner.Add(new JoystickKeys { Joystick = joystick });
         return joystick;
     }

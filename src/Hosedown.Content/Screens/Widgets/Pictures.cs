@@ -19,11 +19,14 @@ public static class Pictures
 
         /// <summary>A sprite stretched to a size; a nine-slice keeps its corners, scaled as told.</summary>
         public Image AddImage(string sprite, float width, float height, float corners = 1f) =>
-            parent.Add(Path.GetFileName(sprite), new Image { Sprite = Sprite.Named(sprite), CornerScale = corners }).Sized(width, height);
+            parent.Add(Path.GetFileName(sprite), new Image { Sprite = Sprite.Named(sprite), CornerScale = corners })
+                .Sized(width, height);
 
         /// <summary>A sprite fitted into a square; without one it is invisible until code sets it.</summary>
         public Image AddIcon(string? sprite, float size) =>
-            parent.Add(Path.GetFileName(sprite) ?? "Icon", new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), KeepsAspect = true })
+            parent.Add(
+                Path.GetFileName(sprite) ?? "Icon",
+                new Image { Sprite = sprite is null ? null : Sprite.Named(sprite), KeepsAspect = true })
                 .Sized(size, size);
 
         /// <summary>A plain colour over the whole parent.</summary>

@@ -20,7 +20,8 @@ public static class Texts
         /// <summary>A line whose text is set by code, or is the same in every language.</summary>
         public Label AddText(string name, float size = TextSize.Body, float? width = null, string text = "")
         {
-            var label = parent.Add(name, new Label { FontSize = size, FitsWidth = width is null }).Sized(width ?? 0f, size * LineHeight);
+            var label = parent.Add(name, new Label { FontSize = size, FitsWidth = width is null })
+                .Sized(width ?? 0f, size * LineHeight);
             label.Text = text;
             return label;
         }

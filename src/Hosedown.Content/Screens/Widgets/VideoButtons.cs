@@ -15,7 +15,10 @@ public static class VideoButtons
         {
             DefaultView = video.Owner,
             LoadingView = button.Face.AddIcon("ui/icon-reload", size * 0.8f).At(Anchors.Left, size / 2f, 0f).Owner,
-            VipView = button.Face.AddText("Vip", TextSize.Small, text: "VIP").Tinted(UiColors.Gold).At(Anchors.Left, size / 2f, 0f).Owner,
+            VipView = button.Face.AddText("Vip", TextSize.Small, text: "VIP")
+                .Tinted(UiColors.Gold)
+                .At(Anchors.Left, size / 2f, 0f)
+                .Owner,
         });
         return button;
     }

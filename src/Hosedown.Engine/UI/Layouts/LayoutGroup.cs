@@ -21,7 +21,8 @@ public abstract class LayoutGroup : UiElement
         _items.Clear();
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i] is { ActiveSelf: true, IsDoomed: false } child && child.Find<UiRect>() is { IgnoresLayout: false } item)
+            if (Owner.Children[i] is { ActiveSelf: true, IsDoomed: false } child
+                && child.Find<UiRect>() is { IgnoresLayout: false } item)
             {
                 _items.Add(item);
             }

@@ -131,7 +131,8 @@ internal sealed class PointerRouter(UiSystem ui, Log log)
         Send<IPointerUpHandler>(target, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
 
     private void SendClick(SceneObject? target, PointerEvent pointer) =>
-        Send<IPointerClickHandler>(target is { IsActive: true } ? target : null, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
+        Send<IPointerClickHandler>(
+            target is { IsActive: true } ? target : null, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
 
     /// <summary>Reaches handlers that an earlier one has just hidden too, so that none is left believing itself pressed.</summary>
     private void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> deliver)

@@ -72,7 +72,8 @@ public sealed class ExpandInventoryDialog : PanelDialog
     {
         var newSize = ColoredText.WrapInColor(WrappedColor, $"{_inventory.GetInventoryMaxSize() + _slotsToBuy}");
         CurrentSizeText.Text = $"{_inventory.GetModelsCount()}/{newSize}";
-        UpgradeText.Text = App.Localization.Translate("COMMON_UPGRADE_TEXT") + ColoredText.WrapInColor(WrappedColor, $" (+{_slotsToBuy})");
+        var count = ColoredText.WrapInColor(WrappedColor, $" (+{_slotsToBuy})");
+        UpgradeText.Text = App.Localization.Translate("COMMON_UPGRADE_TEXT") + count;
         PriceText.SetNumber(Price);
         PriceText.Color = CanUpgrade ? WrappedColor : NoMoneyColor;
         Play(SoundType.UI_COMMON_CLICK);

@@ -23,7 +23,9 @@ public enum FinishLevelDialogState
     LOOT_AND_LOSE_SCREEN,
 }
 
-/// <summary>Ends a mission: lists the loot, offers what was left behind, awards the chest, and pays out on the way to the menu.</summary>
+/// <summary>
+/// Ends a mission: lists the loot, offers what was left behind, awards the chest, and pays out on the way to the menu.
+/// </summary>
 public sealed class FinishLevelDialog : DialogView
 {
     private const float FadeSeconds = 0.5f;

@@ -6,7 +6,9 @@ using ZMK.Dialog;
 
 namespace Hosedown.Game.Dialogs.Finish;
 
-/// <summary>Awards a won mission's chest: into a free slot or, with all slots full, given up, opened for a video, or swapped.</summary>
+/// <summary>
+/// Awards a won mission's chest: into a free slot or, with all slots full, given up, opened for a video, or swapped.
+/// </summary>
 public sealed class FinishLevelDialogCase : Component
 {
     private const float ChestGrowSeconds = 0.6f;
@@ -37,7 +39,8 @@ public sealed class FinishLevelDialogCase : Component
     /// <summary>Called when the player has made a choice that ends the mission.</summary>
     public Action? OnApply { get; set; }
 
-    public void InjectDependencies(RewardedChestsService chests, IDialogService dialogs, RewardedChestConfig config, AdvertisementGate gate)
+    public void InjectDependencies(
+        RewardedChestsService chests, IDialogService dialogs, RewardedChestConfig config, AdvertisementGate gate)
     {
         _chests = chests;
         _dialogs = dialogs;
@@ -71,7 +74,9 @@ public sealed class FinishLevelDialogCase : Component
         Offer(GiveUpButton, GiveUp, SlowGrowSeconds, GiveUpDelay);
     }
 
-    /// <summary>No choice is taken while the reward of a watched video is on its way, since that is a choice already made.</summary>
+    /// <summary>
+    /// No choice is taken while the reward of a watched video is on its way, since that is a choice already made.
+    /// </summary>
     private void Offer(Button button, Action choice, float seconds, float delay)
     {
         button.PopIn(seconds, delay);
@@ -111,7 +116,13 @@ public sealed class FinishLevelDialogCase : Component
             {
                 ChestSetup = _config.Get(_args.ChestType),
                 ChestOpenType = ChestOpenType.ADS,
-                ChestPlaceData = new() { ChestType = _args.ChestType, ChestLevel = _args.ChestLevel, Installed = true, FinishCountdown = true },
+                ChestPlaceData = new()
+                {
+                    ChestType = _args.ChestType,
+                    ChestLevel = _args.ChestLevel,
+                    Installed = true,
+                    FinishCountdown = true,
+                },
             });
         }
 

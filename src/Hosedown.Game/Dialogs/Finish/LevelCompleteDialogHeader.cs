@@ -24,8 +24,11 @@ public sealed class LevelCompleteDialogHeader : Component
     public void Setup(FinishLevelDialogArgs args, MissionProgressService missions)
     {
         var played = missions.GetCurrentMissionType();
-        var position = missions.GetCurrentLoopSetup().LoopSetup.Missions.ToList().FindIndex(mission => mission.MissionType == played);
-        MissionCounter.Text = $"{App.Localization.Translate("COMMON_MISSION_TEXT")} {missions.GetCurrentLoopIndex() + 1} - {position + 1}";
+        var position = missions.GetCurrentLoopSetup()
+            .LoopSetup.Missions.ToList()
+            .FindIndex(mission => mission.MissionType == played);
+        var word = App.Localization.Translate("COMMON_MISSION_TEXT");
+        MissionCounter.Text = $"{word} {missions.GetCurrentLoopIndex() + 1} - {position + 1}";
 
         var isWon = args.Status == LevelFinishStatus.WIN;
         Banner.Sprite = isWon ? PassedSprite : FailedSprite;

@@ -5,7 +5,9 @@ using Hosedown.Game.Progression.Resources;
 
 namespace Hosedown.Game.Dialogs.Finish;
 
-/// <summary>What a mission owes the player. It is paid once: items to the inventory, experience to the account, the rest to the wallet.</summary>
+/// <summary>
+/// What a mission owes the player. It is paid once: items to the inventory, experience to the account, the rest to the wallet.
+/// </summary>
 internal sealed class LootPayout(ResourceService wallet, InventoryService inventory, PlayerProgressService account)
 {
     private readonly List<EquipmentModel> _items = [];

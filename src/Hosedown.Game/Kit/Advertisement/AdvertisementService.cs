@@ -2,7 +2,9 @@ using ZMK.Core;
 
 namespace ZMK.Advertisement;
 
-/// <summary>Starts the advertisement network, stills the game while a video plays, and calls back when it has been watched.</summary>
+/// <summary>
+/// Starts the advertisement network, stills the game while a video plays, and calls back when it has been watched.
+/// </summary>
 public sealed class AdvertisementService(IntentService intents, AdvertisementServiceConfig config, IAdNetwork network)
     : IAdvertisementService, IKitService, IDisposable
 {

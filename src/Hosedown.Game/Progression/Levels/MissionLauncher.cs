@@ -8,7 +8,9 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.Progression.Levels;
 
-/// <summary>Starts a scene to fight in: the level, then the player, then the controls, which it takes away again at the exit.</summary>
+/// <summary>
+/// Starts a scene to fight in: the level, then the player, then the controls, which it takes away again at the exit.
+/// </summary>
 public abstract class MissionLauncher : Component
 {
     private ISignalBusService _signals = null!;
@@ -62,5 +64,6 @@ public sealed class LevelLauncher : MissionLauncher
 
     protected override float SearchPeriod => 0.25f;
 
-    protected override void BuildLevel() => MissionInstallService.Initialize(Rig.PlayerInstaller, Rig.MovementJoystick.Get<FloatingJoystick>());
+    protected override void BuildLevel() =>
+        MissionInstallService.Initialize(Rig.PlayerInstaller, Rig.MovementJoystick.Get<FloatingJoystick>());
 }

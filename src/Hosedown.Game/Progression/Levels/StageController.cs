@@ -14,7 +14,9 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.Progression.Levels;
 
-/// <summary>Runs an ordinary mission: room after room, until the player reaches the exit or dies. The first outcome stands.</summary>
+/// <summary>
+/// Runs an ordinary mission: room after room, until the player reaches the exit or dies. The first outcome stands.
+/// </summary>
 public sealed class StageController : AbstractStageController
 {
     private const float StepInsideSeconds = 0.5f;
@@ -43,7 +45,11 @@ public sealed class StageController : AbstractStageController
     public AbstractStage CurrentStage => Stages[_currentStage];
 
     public void InjectDependencies(
-        IDialogService dialogs, ISignalBusService signals, DropLootHandler lootHandler, EnemyFinderService finder, MissionProgressService missions)
+        IDialogService dialogs,
+        ISignalBusService signals,
+        DropLootHandler lootHandler,
+        EnemyFinderService finder,
+        MissionProgressService missions)
     {
         _dialogs = dialogs;
         _signals = signals;
@@ -142,7 +148,12 @@ public sealed class StageController : AbstractStageController
     private void CallFinishLevelDialog(LevelFinishStatus status)
     {
         CurrentStage.ClearStage();
-        _dialogs.CallDialog(typeof(FinishLevelDialog), new FinishLevelDialogArgs { Status = status, ChestType = ChestType, ChestLevel = ChestLevel });
+        _dialogs.CallDialog(typeof(FinishLevelDialog), new FinishLevelDialogArgs
+        {
+            Status = status,
+            ChestType = ChestType,
+            ChestLevel = ChestLevel,
+        });
         if (status == LevelFinishStatus.WIN)
         {
             _lootHandler.AddAdditionalLoot(new() { Resources = ResourceType.PLAYER_EXP, ResourceAmount = ExpForLevel });

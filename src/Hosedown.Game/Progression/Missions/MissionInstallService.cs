@@ -14,5 +14,6 @@ public sealed class MissionInstallService : Component
     public void InjectDependencies(MissionProgressService missions) => _missions = missions;
 
     public void Initialize(PlayerInstallService playerInstallService, FloatingJoystick joystick) =>
-        App.Instantiate(_missions.GetCurrentMissionSetup().MissionPrefab, Owner).Setup(ZoneMenuView, playerInstallService, joystick);
+        App.Instantiate(_missions.GetCurrentMissionSetup().MissionPrefab, Owner)
+            .Setup(ZoneMenuView, playerInstallService, joystick);
 }

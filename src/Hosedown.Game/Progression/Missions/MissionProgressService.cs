@@ -30,9 +30,11 @@ public sealed class MissionProgressService(IDataService dataService, MissionSetu
     public void SetCurrentMissionType(MissionType type) =>
         Model.SetPosition(Model.ChapterType, Model.LoopIndex, Model.MissionIndex, type);
 
-    public void SetCurrentLoopIndex(int index) => Model.SetPosition(Model.ChapterType, index, Model.MissionIndex, Model.MissionType);
+    public void SetCurrentLoopIndex(int index) =>
+        Model.SetPosition(Model.ChapterType, index, Model.MissionIndex, Model.MissionType);
 
-    public void SetCurrentMissionIndex(int index) => Model.SetPosition(Model.ChapterType, Model.LoopIndex, index, Model.MissionType);
+    public void SetCurrentMissionIndex(int index) =>
+        Model.SetPosition(Model.ChapterType, Model.LoopIndex, index, Model.MissionType);
 
     public bool IsMissionComplete(MissionType type) => Model.IsMissionComplete(type);
 
@@ -54,7 +56,9 @@ public sealed class MissionProgressService(IDataService dataService, MissionSetu
 
     public MissionType CompleteCurrentMission() => CompleteMission(Model.MissionType);
 
-    /// <summary>Records the mission and moves to the one after the current. After the very last, the campaign starts over.</summary>
+    /// <summary>
+    /// Records the mission and moves to the one after the current. After the very last, the campaign starts over.
+    /// </summary>
     public MissionType CompleteMission(MissionType type)
     {
         Model.AppendCompletedMission(type);

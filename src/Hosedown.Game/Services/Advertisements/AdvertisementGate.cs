@@ -26,10 +26,14 @@ public sealed class AdvertisementGate
         advertisements.RewardedEventShown += _ => IsRewardOnItsWay = _isWaitingForVideo;
     }
 
-    /// <summary>True in the second between the end of a video and its reward, in which a dialog should take no other choice.</summary>
+    /// <summary>
+    /// True in the second between the end of a video and its reward, in which a dialog should take no other choice.
+    /// </summary>
     public bool IsRewardOnItsWay { get; private set; }
 
-    /// <summary>Runs the reward at most once, and not if the asker is gone by then. Without a video ready, nothing happens.</summary>
+    /// <summary>
+    /// Runs the reward at most once, and not if the asker is gone by then. Without a video ready, nothing happens.
+    /// </summary>
     public void Run(Component asker, string placement, Action reward)
     {
         if (IsRewardOnItsWay)

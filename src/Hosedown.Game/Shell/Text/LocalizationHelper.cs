@@ -9,7 +9,9 @@ public sealed record LanguageChangeSignal;
 /// <summary>Translates a term that stands inside a longer text.</summary>
 public static class LocalizationHelper
 {
-    /// <summary>Replaces the first bracketed term, wherever it occurs. A text without one is an error and comes back empty.</summary>
+    /// <summary>
+    /// Replaces the first bracketed term, wherever it occurs. A text without one is an error and comes back empty.
+    /// </summary>
     public static string GetTranslation(string text, char firstBracket, char secondBracket)
     {
         var app = Application.Current;

@@ -11,7 +11,8 @@ public static class TextUtils
     /// <summary>Keeps an exact power of ten from falling just short of its exponent.</summary>
     private const double LogarithmNudge = 0.000000005;
 
-    public static IReadOnlyList<string> NUMBER_LETTERS { get; } = ["K", "M", "B", "t", "q", "Q", "s", "S", "O", "N", "d", "U", "D", "T"];
+    public static IReadOnlyList<string> NUMBER_LETTERS { get; } =
+        ["K", "M", "B", "t", "q", "Q", "s", "S", "O", "N", "d", "U", "D", "T"];
 
     public static string FormatShort(long number) =>
         number < Thousand ? number.ToString(CultureInfo.InvariantCulture) : WithLetter(number, (int)(float)Math.Log10(number));

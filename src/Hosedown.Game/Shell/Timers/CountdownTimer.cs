@@ -3,7 +3,9 @@ using R3;
 
 namespace Hosedown.Game.Shell.Timers;
 
-/// <summary>Counts down by the UTC clock, shows the time left on its object's label, and can show a jump as a fast rewind.</summary>
+/// <summary>
+/// Counts down by the UTC clock, shows the time left on its object's label, and can show a jump as a fast rewind.
+/// </summary>
 public sealed class CountdownTimer : Component
 {
     private const long UpdateInterval = TimeSpan.TicksPerSecond / 10;

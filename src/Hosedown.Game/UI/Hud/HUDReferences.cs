@@ -23,5 +23,6 @@ public sealed class HUDReferences
     public required IReadOnlyList<HUDReferenceSetup> Setups { get; init; }
 
     public HUDReferenceSetup Get(HUDElementType type) =>
-        Setups.FirstOrDefault(setup => setup.ElementType == type) ?? throw new ArgumentException($"Can not get setup with hudElementType{type}");
+        Setups.FirstOrDefault(setup => setup.ElementType == type)
+        ?? throw new ArgumentException($"Can not get setup with hudElementType{type}");
 }

@@ -6,5 +6,6 @@ public sealed class HUDService(HUDFactory factory, Application app)
     public SceneHUD? HUD => app.Scenes.Active.Root.FindInChildren<SceneHUD>();
 
     /// <summary>The caller owns the element, and removes it.</summary>
-    public Task<HudElement> CreateHUDElement(HUDElementType hudElementType, SceneObject parent) => factory.CreateHUDElement(hudElementType, parent);
+    public Task<HudElement> CreateHUDElement(HUDElementType hudElementType, SceneObject parent) =>
+        factory.CreateHUDElement(hudElementType, parent);
 }

@@ -36,7 +36,8 @@ public sealed class SceneHUD : Component
         PauseButton?.Owner.SetActive(visibility);
     }
 
-    public void CallSettingsDialog() => _dialogs.CallDialog(typeof(SettingsDialog), new SettingsDialogArgs { EnablePauseOnShow = true });
+    public void CallSettingsDialog() =>
+        _dialogs.CallDialog(typeof(SettingsDialog), new SettingsDialogArgs { EnablePauseOnShow = true });
 
     public void CallPauseDialog() => _dialogs.CallDialog(typeof(PauseDialog));
 

@@ -38,7 +38,8 @@ public sealed class MissionPresenter : Component
         ? _actualMissionData.LoopSetup.LoopIndex >= _missionData.LoopSetup.LoopIndex
         : _missions.IsChapterComplete(_missionData.ChapterSetup.ChapterType);
 
-    public void InjectDependencies(MissionProgressService missions, ISignalBusService signals, SceneLoader sceneLoader, SoundPlayer sounds)
+    public void InjectDependencies(
+        MissionProgressService missions, ISignalBusService signals, SceneLoader sceneLoader, SoundPlayer sounds)
     {
         _missions = missions;
         _signals = signals;

@@ -5,5 +5,6 @@ public sealed class UiSpin : Component
 {
     public required float DegreesPerSecond { get; init; }
 
-    protected override void OnFrame() => Owner.LocalAngle = Angles.Wrap(Owner.LocalAngle + (DegreesPerSecond * App.Time.UnscaledDelta));
+    protected override void OnFrame() =>
+        Owner.LocalAngle = Angles.Wrap(Owner.LocalAngle + (DegreesPerSecond * App.Time.UnscaledDelta));
 }

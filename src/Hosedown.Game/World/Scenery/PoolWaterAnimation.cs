@@ -1,6 +1,8 @@
 namespace Hosedown.Game.World.Scenery;
 
-/// <summary>Drifts a surface sideways for ever. Its pattern repeats at the length of the drift, so the jump back is not seen.</summary>
+/// <summary>
+/// Drifts a surface sideways for ever. Its pattern repeats at the length of the drift, so the jump back is not seen.
+/// </summary>
 public sealed class PoolWaterAnimation : Component
 {
     private const float Drift = 0.5f;

@@ -21,7 +21,8 @@ public sealed class StageFloor : Component
         {
             for (var row = 0; row < size.Y; row++)
             {
-                var tile = VariationsParent.AddChild($"floor_{column}_{row}", new Vector2(column, row) - ((size - Vector2.One) / 2f));
+                var tile = VariationsParent.AddChild(
+                    $"floor_{column}_{row}", new Vector2(column, row) - ((size - Vector2.One) / 2f));
                 tile.LocalAngle = App.CosmeticRandom.Range(0, QuarterTurns) * 360f / QuarterTurns;
                 tile.Add(new SpriteRenderer
                 {

@@ -1,6 +1,8 @@
 namespace Hosedown.Game.Progression.Levels.Building;
 
-/// <summary>Frames a built level: says where the player starts, and keeps the camera between the walls of the room he is in.</summary>
+/// <summary>
+/// Frames a built level: says where the player starts, and keeps the camera between the walls of the room he is in.
+/// </summary>
 public sealed class LevelFrame : Component
 {
     /// <summary>The camera sees the side walls, and far enough past the level's ends that the display covers no floor.</summary>

@@ -3,7 +3,8 @@ using Hosedown.Game.Shell.Visuals;
 namespace Hosedown.Game.Progression.Levels.Building;
 
 /// <summary>A room of a sketch, and the way in which it lies from the one before it.</summary>
-public sealed record MissionPatternItem(int ItemIndex, DirectionType ItemDirection, DirectionType BlockedDirection = DirectionType.NULL);
+public sealed record MissionPatternItem(
+    int ItemIndex, DirectionType ItemDirection, DirectionType BlockedDirection = DirectionType.NULL);
 
 /// <summary>A designer's sketch of how a mission's rooms follow each other.</summary>
 public sealed class MissionPatternMap

@@ -20,9 +20,10 @@ public sealed class TilemapsKeeper : Component
     {
         var cells = Tilemap.Tiles.Keys;
         return cells.Any()
-            ? [.. from x in Around(cells.Select(cell => cell.X)) from y in Around(cells.Select(cell => cell.Y)) select CellToWorldPos(new(x, y))]
+            ? [.. Around(cell => cell.X).SelectMany(_ => Around(cell => cell.Y), (x, y) => CellToWorldPos(new(x, y)))]
             : [];
 
-        IEnumerable<int> Around(IEnumerable<int> used) => Enumerable.Sequence(used.Min() - border - 1, used.Max() + border + 1, 1);
+        IEnumerable<int> Around(Func<Cell, int> axis) =>
+            Enumerable.Sequence(cells.Min(axis) - border - 1, cells.Max(axis) + border + 1, 1);
     }
 }

@@ -52,8 +52,11 @@ public sealed class StageEnterState(Stage stage) : StageBaseState(stage)
         onComplete?.Invoke();
     }
 
-    public int GetEnemyLevel() => Math.Max(
-        1, Stage.App.Random.Range(Payload.EnemiesLevel - Payload.EnemiesLevelDispersion, Payload.EnemiesLevel + Payload.EnemiesLevelDispersion));
+    public int GetEnemyLevel()
+    {
+        var spread = Payload.EnemiesLevelDispersion;
+        return Math.Max(1, Payload.EnemiesLevel + Stage.App.Random.Range(-spread, spread));
+    }
 }
 
 /// <summary>The room is cleared and stays open for good.</summary>

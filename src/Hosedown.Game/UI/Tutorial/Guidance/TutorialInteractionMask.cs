@@ -3,7 +3,8 @@ using ZMK.SignalBus;
 namespace Hosedown.Game.UI.Tutorial.Guidance;
 
 /// <summary>The hole that a step wants: over which kind of element, at least how large, and after what delay.</summary>
-public sealed record TutorialInteractionMaskData(TutorialHighlightType HighlightType, TUTOR_NAME_ID ID, Vector2 Size, float Delay = 0f)
+public sealed record TutorialInteractionMaskData(
+    TutorialHighlightType HighlightType, TUTOR_NAME_ID ID, Vector2 Size, float Delay = 0f)
 {
     public UiRect? TargetTransform { get; private set; }
 

@@ -1,6 +1,9 @@
 namespace Hosedown.Game.UI.Tutorial.Hints;
 
-/// <summary>An animated hint that fades in for a lesson, once, and out when it is learnt. It runs on real time, so slow motion does not slow it.</summary>
+/// <summary>
+/// An animated hint that fades in for a lesson, once, and out when it is learnt. It runs on real time, so slow motion does not
+/// slow it.
+/// </summary>
 public abstract class TutorialHelper : Component
 {
     private const float FadeSeconds = 0.5f;

@@ -39,7 +39,10 @@ public sealed class TutorialLessons : Component
     {
         _player = player;
         MovementHelper.StartHelper();
-        player.MovementComponent.CommonMovementDistance.Where(walked => walked >= DistanceToWalk).Take(1).Subscribe(_ => OnWalked()).AddTo(this);
+        player.MovementComponent.CommonMovementDistance.Where(walked => walked >= DistanceToWalk)
+            .Take(1)
+            .Subscribe(_ => OnWalked())
+            .AddTo(this);
         player.DetectionComponent.AtLeastOneValidate.Where(sawEnemy => sawEnemy).Take(1).Subscribe(_ => OnEnemySeen()).AddTo(this);
         _signals.Subscribe<EnemyDestroyedByPlayerSignal>(this, _ => OnKill());
     }
@@ -63,7 +66,9 @@ public sealed class TutorialLessons : Component
             DodgeHelper.StartHelper();
             _player.MovementComponent.OnDodgeStart += EndRollLesson;
             TutorialAnalytics.Send("tutor_roll_start");
-            _grenadeProgress = grenade.ThrowableProgress.Skip(1).Where(progress => progress > SlowMotionFrom).Subscribe(OnGrenadeFlew);
+            _grenadeProgress = grenade.ThrowableProgress.Skip(1)
+                .Where(progress => progress > SlowMotionFrom)
+                .Subscribe(OnGrenadeFlew);
         }
         else if (_grenadeProgress is not null && _ammunition.ActiveGrenades.Count == 0)
         {

@@ -30,7 +30,8 @@ public sealed class TutorialSceneController : AbstractStageController
     public required NavigationSurface Surface { get; init; }
     public required TutorialLessons Lessons { get; init; }
 
-    public void InjectDependencies(ISignalBusService signals, IDialogService dialogs, SceneLoader sceneLoader, DropLootHandler lootHandler)
+    public void InjectDependencies(
+        ISignalBusService signals, IDialogService dialogs, SceneLoader sceneLoader, DropLootHandler lootHandler)
     {
         _signals = signals;
         _dialogs = dialogs;

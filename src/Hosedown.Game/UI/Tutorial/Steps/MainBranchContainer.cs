@@ -60,7 +60,8 @@ public sealed class MainBranchContainer : IBranchContainer
         _resources = resources;
         _inventory = inventory;
         _equipment = equipment;
-        _steps = [.. MissionSteps(), .. ChestSteps(can), .. EquipSteps(), .. UpgradeSteps(can), Step(ALL_COMPLETE, TASK_PRODUCT_TYPE.NONE)];
+        var end = Step(ALL_COMPLETE, TASK_PRODUCT_TYPE.NONE);
+        _steps = [.. MissionSteps(), .. ChestSteps(can), .. EquipSteps(), .. UpgradeSteps(can), end];
 
         // A finished step never comes again, so if the file of features was lost they would stay locked for good.
         foreach (var step in Unlocks.Keys.Where(progress.IsFinished))
@@ -79,8 +80,11 @@ public sealed class MainBranchContainer : IBranchContainer
     private static Tutor MenuStep(TUTOR_NAME_ID id, TASK_PRODUCT_TYPE completesOn) =>
         Step(id, completesOn).SetWorkingScene(SceneType.MAIN_MENU);
 
-    private static Tutor Press(TUTOR_NAME_ID id, TASK_PRODUCT_TYPE completesOn, TutorialHighlightType element, Vector2 hole, float delay) =>
-        MenuStep(id, completesOn).SetHighlight(element).SetInteractionMask(new TutorialInteractionMaskData(element, id, hole, delay));
+    private static Tutor Press(
+        TUTOR_NAME_ID id, TASK_PRODUCT_TYPE completesOn, TutorialHighlightType element, Vector2 hole, float delay) =>
+        MenuStep(id, completesOn)
+            .SetHighlight(element)
+            .SetInteractionMask(new TutorialInteractionMaskData(element, id, hole, delay));
 
     private static Tutor.TutorCallback Send(string eventName) => () => TutorialAnalytics.Send(eventName);
 

@@ -33,7 +33,8 @@ public sealed class TutorialController : IDisposable
         _elements = container.Resolve<TutorialHighlightableItemsHandler>();
         _branches = container.Resolve<TutorBranches>();
         _tool = container.Resolve<TutorialToolComponent>();
-        _delegates = new TutorialDelegates(this, _scenes, container.Resolve<IDialogService>(), container.Resolve<InventoryService>());
+        _delegates = new TutorialDelegates(
+            this, _scenes, container.Resolve<IDialogService>(), container.Resolve<InventoryService>());
 
         _tool.SetNextTutor(ref _currentBoardTutor);
         container.Resolve<TutorialRollback>().CheckRollbackCases(CurrentTutor?.RawID ?? TUTOR_NAME_ID.NULL);

@@ -31,7 +31,8 @@ public sealed class TutorialDelegates : IDisposable
 
     public void OnDialogOpen(Type dialogType)
     {
-        if (_controller.CurrentTutor is { ProductType: TASK_PRODUCT_TYPE.DIALOG_OPEN } step && step.TargetDialogTypes.Contains(dialogType))
+        if (_controller.CurrentTutor is { ProductType: TASK_PRODUCT_TYPE.DIALOG_OPEN } step
+            && step.TargetDialogTypes.Contains(dialogType))
         {
             CompleteTutorStep();
         }

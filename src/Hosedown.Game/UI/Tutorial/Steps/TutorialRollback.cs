@@ -6,7 +6,9 @@ using static Hosedown.Game.UI.Tutorial.TUTOR_NAME_ID;
 
 namespace Hosedown.Game.UI.Tutorial.Steps;
 
-/// <summary>Starts a half-done run of steps over, because the dialogs and popups that it stood in did not survive a restart.</summary>
+/// <summary>
+/// Starts a half-done run of steps over, because the dialogs and popups that it stood in did not survive a restart.
+/// </summary>
 public sealed class TutorialRollback(
     TutorialProgressService progress,
     RewardedChestsService chests,

@@ -14,7 +14,8 @@ public sealed class TutorialToolComponent(
     InventoryService inventory,
     Application app)
 {
-    private MainMenuType CurrentPage => app.Scenes.Active.Root.FindInChildren<MainMenuPresenter>()?.CurrentMenu ?? MainMenuType.NONE;
+    private MainMenuType CurrentPage =>
+        app.Scenes.Active.Root.FindInChildren<MainMenuPresenter>()?.CurrentMenu ?? MainMenuType.NONE;
 
     public void SetNextTutor(ref Tutor? current)
     {
