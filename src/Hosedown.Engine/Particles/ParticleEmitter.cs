@@ -66,7 +66,8 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer
         {
             if (_swarms[i] is { IsEmitting: true } or { Count: > 0 })
             {
-                _swarms[i].Advance(App.Time.Delta, styles[i].FollowsEmitter ? Matrix3x2.Identity : Owner.DrawMatrix, App.CosmeticRandom);
+                _swarms[i].Advance(
+                    App.Time.Delta, styles[i].FollowsEmitter ? Matrix3x2.Identity : Owner.DrawMatrix, App.CosmeticRandom);
             }
         }
     }

@@ -121,7 +121,8 @@ public sealed class EnduranceTests
     }
 
     private static (int Objects, int Signals, int Streams, int Waits, int Tweens) Census(Driver driver) => (
-        driver.App.Scenes.Active.Root.Descendants().Concat(driver.App.Scenes.Persistent.Root.Descendants()).Count(each => each.IsActive),
+        driver.App.Scenes.Active.Root.Descendants().Concat(driver.App.Scenes.Persistent.Root.Descendants())
+            .Count(each => each.IsActive),
         ((SignalBusService)driver.Resolve<ISignalBusService>()).SubscriptionCount,
         driver.App.Streams.SubscriptionCount,
         driver.App.Scheduler.PendingCount,

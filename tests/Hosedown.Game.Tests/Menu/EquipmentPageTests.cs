@@ -135,7 +135,8 @@ public sealed class EquipmentPageTests : MenuTest
         Tap(cards[3]);
         Tap("Close");
 
-        Assert.Equal((150, 7), (Wallet.GetResourceAmount(ResourceType.MONEY), Wallet.GetResourceAmount(ResourceType.DRAWING_PISTOL)));
+        Assert.Equal(
+            (150, 7), (Wallet.GetResourceAmount(ResourceType.MONEY), Wallet.GetResourceAmount(ResourceType.DRAWING_PISTOL)));
         Assert.Equal([items[2], items[3]], Cards.Select(card => card.Model));
     }
 

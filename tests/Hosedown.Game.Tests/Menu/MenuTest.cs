@@ -30,7 +30,8 @@ public abstract class MenuTest : IDisposable
 
     protected bool Sees(string name) => Driver.Eyes.Find(name) is not null;
 
-    protected void Tap(string name, int times = 1) => Tap(Driver.Eyes.Find(name) ?? throw new PlaytestFailure($"No {name} to tap."), times);
+    protected void Tap(string name, int times = 1) =>
+        Tap(Driver.Eyes.Find(name) ?? throw new PlaytestFailure($"No {name} to tap."), times);
 
     /// <summary>Taps one spot as fast as a hand can, and waits for what that sets off.</summary>
     protected void Tap(UiRect element, int times = 1)

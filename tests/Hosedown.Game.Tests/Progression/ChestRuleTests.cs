@@ -20,7 +20,8 @@ public sealed class ChestRuleTests : IDisposable
     [Theory]
     [InlineData(false, PLACED, PLACED)]
     [InlineData(true, READY_TO_OPEN, COUNTDOWN)]
-    public void Time_away_ends_a_countdown_and_under_vip_runs_on_through_the_queue(bool vip, RewardedChestStatus second, RewardedChestStatus third)
+    public void Time_away_ends_a_countdown_and_under_vip_runs_on_through_the_queue(
+        bool vip, RewardedChestStatus second, RewardedChestStatus third)
     {
         Place(RewardedChestType.RED, RewardedChestType.BASIC, RewardedChestType.GOLDEN);
         Chests.SetFinishTime(FIRST);

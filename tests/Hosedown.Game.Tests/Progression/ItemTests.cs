@@ -100,7 +100,8 @@ public sealed class ItemTests : IDisposable
     [InlineData(5, 1, 154)]
     [InlineData(1, 3, 110)]
     public void Weapon_damage_compounds_with_upgrades(int upgradeLevel, int itemLevel, long damage) => Assert.Equal(
-        damage, (long)WeaponStatsAmplifier.AmplifyDamageByFormula(new(RarityType.COMMON, 100, 0.1f, 0.05f, 0.2f), upgradeLevel, itemLevel));
+        damage, (long)WeaponStatsAmplifier.AmplifyDamageByFormula(
+            new(RarityType.COMMON, 100, 0.1f, 0.05f, 0.2f), upgradeLevel, itemLevel));
 
     [Fact]
     public void The_tutorial_can_afford_its_upgrade_and_late_levels_keep_the_last_price()

@@ -31,7 +31,8 @@ public sealed class LoadoutTests
             }
             else if (move == Move.Gain || item is null)
             {
-                item = game.Resolve<EquipmentModelBuilder>().BuildModel(ItemKinds.EquipmentTypes[pick % ItemKinds.EquipmentTypes.Count], 1, RarityType.NONE);
+                item = game.Resolve<EquipmentModelBuilder>().BuildModel(
+                    ItemKinds.EquipmentTypes[pick % ItemKinds.EquipmentTypes.Count], 1, RarityType.NONE);
                 game.Resolve<InventoryService>().AddModel(item);
                 upgradeLevels.Add(item.ID, 0);
             }

@@ -26,7 +26,8 @@ public sealed class LauncherTests
     [InlineData(false, false)]
     public void Accepting_leads_on_whatever_the_services_answer_and_is_asked_once(bool canSignIn, bool cloudFails)
     {
-        using var game = new TestGame(arrange: outside => (outside.GameServices.IsAvailable, outside.Cloud.Fails) = (canSignIn, cloudFails));
+        using var game = new TestGame(
+            arrange: outside => (outside.GameServices.IsAvailable, outside.Cloud.Fails) = (canSignIn, cloudFails));
         Launch(game);
         MetricsSender.Instance.SendMetricsEvent("too_early");
         Assert.Empty(Events(game));

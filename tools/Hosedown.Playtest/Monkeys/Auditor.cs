@@ -60,7 +60,8 @@ internal sealed class Auditor(Driver driver)
 
         _items = [.. owned];
         _markedForRecycling =
-            [.. driver.Eyes.All<ApartableItemView>().Where(card => card.Status == ApartableItemStatus.SELECTED).Select(card => card.Model.ID)];
+            [.. driver.Eyes.All<ApartableItemView>()
+                .Where(card => card.Status == ApartableItemStatus.SELECTED).Select(card => card.Model.ID)];
     }
 
     private void CheckWayOut(long frame)

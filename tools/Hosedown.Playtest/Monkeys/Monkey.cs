@@ -72,7 +72,8 @@ public sealed class Monkey
         }
     }
 
-    private Vector2 AnyPoint() => _driver.App.Screen.InterfaceSize * new Vector2(_random.Range(-0.5f, 0.5f), _random.Range(-0.5f, 0.5f));
+    private Vector2 AnyPoint() =>
+        _driver.App.Screen.InterfaceSize * new Vector2(_random.Range(-0.5f, 0.5f), _random.Range(-0.5f, 0.5f));
 
     /// <summary>Taps a button, sometimes twice or thrice, and does not always wait for what that sets off.</summary>
     private void PressSomething()

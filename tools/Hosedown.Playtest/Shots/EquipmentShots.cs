@@ -70,7 +70,8 @@ internal sealed class EquipmentShots : IScenarioSet
         }),
     ];
 
-    private static List<UiRect> Cards(Driver driver) => [.. driver.Eyes.All<InventoryItemView>().Select(card => card.Owner.Get<UiRect>())];
+    private static List<UiRect> Cards(Driver driver) =>
+        [.. driver.Eyes.All<InventoryItemView>().Select(card => card.Owner.Get<UiRect>())];
 
     private static void Tap(Driver driver, string name) =>
         Tap(driver, driver.Eyes.Find(name) ?? throw new PlaytestFailure($"\"{name}\" is not on the screen."));
@@ -97,7 +98,8 @@ internal sealed class EquipmentShots : IScenarioSet
 
         var (inventory, loadout) = (driver.Resolve<InventoryService>(), driver.Resolve<LoadoutService>());
         var items = ItemKinds.EquipmentTypes.Reverse().Select((type, index) =>
-            driver.Resolve<EquipmentModelBuilder>().BuildModel(type, level: 1 + index, ItemKinds.Rarities[index % ItemKinds.Rarities.Count])).ToList();
+            driver.Resolve<EquipmentModelBuilder>().BuildModel(
+                type, level: 1 + index, ItemKinds.Rarities[index % ItemKinds.Rarities.Count])).ToList();
         items.ForEach(inventory.AddModel);
         foreach (var (slot, index) in ((int[])[15, 11, 3, 9]).Index())
         {

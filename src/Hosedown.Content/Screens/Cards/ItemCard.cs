@@ -19,7 +19,7 @@ public static class ItemCard
         var (width, height) = (parent.Rect.Width, parent.Rect.Height);
         var group = parent.AddBox("Item", width, height).AddGroup("Look");
         var card = group.AddCard(width, height);
-        card.Icon.Stretched(12f, 18f, 12f, 48f);
+        card.Icon.Stretched(12f, 12f, 12f, 42f);
         card.Caption.At(Anchors.Bottom, 0f, 35f).Sized(width - 18f, card.Caption.Rect.Height).FontSize = TextSize.Small;
         var tag = card.Frame.AddTag(78f, 32f).Docked(Anchors.TopLeft, -4f, 4f);
         var upgrades = card.Frame.AddBar(width - 44f, 28f);

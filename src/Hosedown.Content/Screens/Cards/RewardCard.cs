@@ -17,6 +17,14 @@ public static class RewardCard
     {
         var root = Boxes.New("Reward", width, height);
         var card = root.AddCard(width, height);
+        if (height / Height is > 1f and var zoom)
+        {
+            // Drawn large rather than scaled up, so that it stays sharp.
+            card.Frame.CornerScale = zoom;
+            card.Icon.Stretched(12f * zoom, 14f * zoom, 12f * zoom, 52f * zoom);
+            card.Caption.At(Anchors.Bottom, 0f, 32f * zoom).Sized(width * 0.8f, 34f * zoom).FontSize *= zoom;
+        }
+
         return root.Owner.Add(new ChestRewardedResourceView
         {
             Frame = card.Frame.Hidden(),

@@ -76,7 +76,8 @@ internal static class ChestOpeningDialog
         body.AddIcon(null, ChestSize).At(0f, 140f).Sprite = box.Only("mouth");
         var lid = body.AddIcon($"ui/chests/{name}-lid", ChestSize).At(0f, 140f);
         body.AddIcon(null, ChestSize).At(0f, 140f).Sprite = box.Without("mouth");
-        var fountain = body.Add("Fountain", new UiParticles(Sparks with { Direction = (50f, 130f), Gravity = new(0f, -900f) })).At(0f, 160f);
+        var fountain = body.Add("Fountain", new UiParticles(Sparks with { Direction = (50f, 130f), Gravity = new(0f, -900f) }))
+            .At(0f, 160f);
 
         var clip = new Clip(BurstSeconds)
             .Curve(squash => body.Owner.LocalScale = new(1f + squash, 1f - squash), (0f, 0f), (0.14f, 0.16f), (0.28f, -0.12f), (0.5f, 0f))
@@ -92,8 +93,7 @@ internal static class ChestOpeningDialog
     {
         var loot = root.AddBox("Preview", 0f, 0f).At(0f, LootY).AddGroup("Loot", 0f, 0f);
         loot.AddRays(640f, UiColors.Cream, 0.6f);
-        var card = loot.Owner.Attach(RewardCard.Create());
-        card.Owner.LocalScale = new(1.8f);
+        var card = loot.Owner.Attach(RewardCard.Create(252f, 288f));
         return root.Owner.Add(new OpenRewardedChestPreview
         {
             LootCanvasGroup = loot,

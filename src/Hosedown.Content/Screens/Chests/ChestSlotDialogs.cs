@@ -124,7 +124,8 @@ internal static class ChestSlotDialogs
         return row.Owner.Add(new RewardedChestInfoDialogPotentialResource
         {
             ResourceIcon = row.AddIcon(null, 62f).At(Anchors.Left, 42f, 0f),
-            ResourceName = row.AddText("Name", TextSize.Small, 210f).Aligned(Anchors.Left).Tinted(UiColors.Muted).Docked(Anchors.TopLeft, 80f, -9f),
+            ResourceName = row.AddText("Name", TextSize.Small, 210f)
+                .Aligned(Anchors.Left).Tinted(UiColors.Muted).Docked(Anchors.TopLeft, 80f, -9f),
             ResourceCount = row.AddText("Count", 28f, 210f).Aligned(Anchors.Left).Docked(Anchors.BottomLeft, 80f, 7f),
         });
     }

@@ -34,7 +34,8 @@ public static class ChestSlots
         {
             var (face, button) = AddSlot(row, place, Width);
             button.Marked(TutorialHighlightType.REWARDED_CHEST_ITEM_VIEW);
-            button.At((index - 1) * Pitch, 0f).Owner.Add(new RewardedChestView { Place = place, Face = face, ActionButton = button });
+            button.At(
+                (index - 1) * Pitch, 0f).Owner.Add(new RewardedChestView { Place = place, Face = face, ActionButton = button });
         }
 
         return row;

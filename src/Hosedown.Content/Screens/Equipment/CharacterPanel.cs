@@ -30,12 +30,13 @@ internal static class CharacterPanel
             UpgradeButton = offer.AddButton("COMMON_UPGRADE_TEXT", ButtonColor.Yellow, 380f, 108f).At(0f, -222f),
             UpgradeView = offer.Owner,
             MaxLevelView = panel.AddMaxLevelPlate().At(0f, -170f).Owner,
-            UpgradeParticles = [healthParticles, damageParticles, hero.AddBox("Aura", 340f, 300f).At(0f, 130f).AddUpgradeParticles(14)],
+            UpgradeParticles =
+                [healthParticles, damageParticles, hero.AddBox("Aura", 340f, 300f).At(0f, 130f).AddUpgradeParticles(14)],
             AdditionalColor = UiColors.Good,
             HasResourceColor = Color.White,
             HasNotResourceColor = UiColors.Bad,
         });
-        return (menu, group, panel.AddPictureButton("Close", "ui/button-close", 72f, 76f).WithKey(Key.Escape).At(Anchors.TopRight, -28f, -10f));
+        return (menu, group, panel.AddCloseButton().At(Anchors.TopRight, -28f, -10f));
     }
 
     private static (Label Value, UiParticles Particles) AddStat(UiElement panel, string icon, string term, float y)

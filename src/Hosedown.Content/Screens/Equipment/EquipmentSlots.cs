@@ -60,7 +60,8 @@ internal static class EquipmentSlots
         group.Alpha = 0f;
         group.AddRays(420f, UiColors.Cream, 0.5f);
         group.AddParagraph("EQUIPMENT_CHOOSE_SLOT", 600f, 90f, TextSize.Heading).At(0f, -160f);
-        return group.Owner.Add(new ReplacableWeaponItemView { CanvasGroup = group, Card = group.AddItemCard(), DefaultPosition = Vector2.Zero });
+        return group.Owner.Add(
+            new ReplacableWeaponItemView { CanvasGroup = group, Card = group.AddItemCard(), DefaultPosition = Vector2.Zero });
     }
 
     private static (Image Slot, Image Icon) AddSlot(UiElement parent, string name, float x, int row, string picture)
@@ -78,7 +79,7 @@ internal static class EquipmentSlots
         }
 
         var card = group.AddItemCard();
-        var badge = group.AddGroup("Badge");
+        var badge = group.AddGroup("Badge", 0f, 0f).At(Anchors.TopRight, -18f, -30f);
         return group.Owner.Add(new EquipmentItemView
         {
             Index = index,
@@ -87,10 +88,7 @@ internal static class EquipmentSlots
             Card = card,
             ActionButton = group.AddCardButton(),
             SignCanvasGroup = badge,
-            SignView = badge.Owner.Add(new EquippedItemSignView
-            {
-                SignImage = badge.AddIcon("ui/icon-upgrade", 44f).At(Anchors.TopRight, -16f, -24f),
-            }),
+            SignView = badge.Owner.Add(new EquippedItemSignView { SignImage = badge.AddIcon("ui/icon-upgrade", 44f) }),
         });
     }
 }

@@ -30,14 +30,16 @@ internal static class InventoryPanel
 
         var menu = grids.AddBox("Inventory", Canvas.DesignSize.X, DefaultInventoryHeight);
         var cell = new Vector2(ItemCard.Width, ItemCard.Height);
-        var grid = menu.AddGrid("Items", Columns, cell, new Vector2(ColumnPitch, InventoryRowHeight) - cell).Docked(Anchors.Top, 0f, -GridTop);
+        var grid = menu.AddGrid("Items", Columns, cell, new Vector2(ColumnPitch, InventoryRowHeight) - cell)
+            .Docked(Anchors.Top, 0f, -GridTop);
         menu.AddLabel("EQUIPMENT_INVENTORY", TextSize.Heading, 190f).Aligned(Anchors.Left).At(Anchors.Top, -217f, HeaderY);
         menu.Owner.Add(new Inventory
         {
             InventoryItemPrefab = CreateCard,
             InventoryItemsParent = grid.Owner,
             HighlightedItemView = popup,
-            InventorySize = menu.AddInset(150f, 48f).At(Anchors.Top, -44f, HeaderY).AddText("Size", TextSize.Body, 112f).At(-10f, 0f),
+            InventorySize = menu.AddInset(150f, 48f).At(Anchors.Top, -44f, HeaderY)
+                .AddText("Size", TextSize.Body, 112f).At(-10f, 0f),
             ExpandInventory = menu.AddPictureButton("ExpandInventory", "ui/icon-plus", 52f, 56f).At(Anchors.Top, 36f, HeaderY),
             MaxSizeColor = Color.White,
             NormalSizeColor = UiColors.Foam,
@@ -70,7 +72,8 @@ internal static class InventoryPanel
             .Docked(Anchors.Top, 0f, ResourcesTop);
         return grid.Owner.Add(new ResourceMenuHandler
         {
-            ResourceViews = [.. Enumerable.Range(0, ResourceKinds).Select(_ => grid.Owner.Attach(RewardCard.Create(cell.X, cell.Y)))],
+            ResourceViews =
+                [.. Enumerable.Range(0, ResourceKinds).Select(_ => grid.Owner.Attach(RewardCard.Create(cell.X, cell.Y)))],
         });
     }
 

@@ -16,9 +16,10 @@ internal static class ItemInfoDialogs
 
     public static WeaponInfoDialog Weapon()
     {
-        var (root, parts, close) = Create(nameof(WeaponInfoDialog), lines: 8, columns: 2);
+        var (root, panel, parts, close) = Create(nameof(WeaponInfoDialog), lines: 8, columns: 2);
         return root.Owner.Add(new WeaponInfoDialog
         {
+            Panel = panel,
             Parts = parts,
             CloseButton = close,
             PrevWeaponButton = AddArrow(parts.UpgradePanel, "Previous", -1f),
@@ -28,11 +29,11 @@ internal static class ItemInfoDialogs
 
     public static OutfitInfoDialog Outfit()
     {
-        var (root, parts, close) = Create(nameof(OutfitInfoDialog), lines: 3, columns: 1);
-        return root.Owner.Add(new OutfitInfoDialog { Parts = parts, CloseButton = close });
+        var (root, panel, parts, close) = Create(nameof(OutfitInfoDialog), lines: 3, columns: 1);
+        return root.Owner.Add(new OutfitInfoDialog { Panel = panel, Parts = parts, CloseButton = close });
     }
 
-    private static (UiRect Root, EquipmentInfoParts Parts, Button Close) Create(string name, int lines, int columns)
+    private static (UiRect Root, UiElement Panel, EquipmentInfoParts Parts, Button Close) Create(string name, int lines, int columns)
     {
         var root = DialogFrame.CreateBackdrop(name);
         var column = root.AddColumn("Panel", Width, Gap, padding: 36f).At(0f, -20f);
@@ -44,8 +45,8 @@ internal static class ItemInfoDialogs
         var views = Enumerable.Range(0, lines).Select(_ => AddLine(grid, cell)).ToList();
         column.AddHeading("ITEM_SKILLS", InnerWidth);
         var skills = column.AddColumn("Skills", InnerWidth, Gap / 2f);
-        var parts = new EquipmentInfoParts(column.Rect, header, views, skills.Owner, CreateSkill, AddUpgradePanel(column));
-        return (root, parts, column.AddCloseButton().OutOfLayout().At(Anchors.TopRight, -20f, -10f));
+        var parts = new EquipmentInfoParts(header, views, skills.Owner, CreateSkill, AddUpgradePanel(column));
+        return (root, column, parts, column.AddCloseButton().OutOfLayout().At(Anchors.TopRight, -20f, -10f));
     }
 
     private static EquipmentInfoHeader AddHeader(UiElement column)

@@ -59,7 +59,8 @@ internal static class ItemPopups
     {
         var group = stage.AddGroup(name, 0f, 0f).Hidden();
         group.Alpha = 0f;
-        var body = group.AddColumn("Body", Width, spacing: 8f, padding: Padding).Docked(Anchors.Top, 0f, (ItemCard.Height / 2f) + Padding);
+        var body = group.AddColumn("Body", Width, spacing: 8f, padding: Padding)
+            .Docked(Anchors.Top, 0f, (ItemCard.Height / 2f) + Padding);
         body.AddImage("ui/slot").Stretched().OutOfLayout().Blocking().AddOutline();
         var card = body.AddBox("Card", ItemCard.Width, ItemCard.Height).AddItemCard();
         body.AddBox("Gap", 0f, 2f);

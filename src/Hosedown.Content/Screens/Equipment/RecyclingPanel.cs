@@ -42,7 +42,7 @@ internal static class RecyclingPanel
             ApartableItemView = CreateCard,
             ApartButton = panel.AddButton("APART_CONFIRM", ButtonColor.Green, 380f, 92f, RecycleIcon).At(0f, -164f),
         });
-        return (menu, panel.AddPictureButton("Close", "ui/button-close", 72f, 76f).WithKey(Key.Escape).At(Anchors.TopRight, -36f, -26f));
+        return (menu, panel.AddCloseButton().At(Anchors.TopRight, -36f, -26f));
     }
 
     public static ApartInfoDialog Introduction()

@@ -13,6 +13,6 @@ public sealed class OpenRewardedChestDialogArgs : DialogArgs
 
     public required ChestOpenType ChestOpenType { get; init; }
 
-    /// <summary>The slot that it is in, if any. The dialog empties it only once it holds the rewards, so none can be lost between.</summary>
+    /// <summary>Its slot, if any; emptied only once the dialog holds the rewards, so nothing is lost between.</summary>
     public RewardedChestPlaceType Place { get; init; }
 }

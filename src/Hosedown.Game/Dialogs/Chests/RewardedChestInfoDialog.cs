@@ -67,7 +67,8 @@ public sealed class RewardedChestInfoDialog : PanelDialog
 
     public override void Show()
     {
-        Title.Text = App.Localization.Translate(Setup.Name) + ColoredText.WrapInColor(ColorToWrapping, $"  {ChestTexts.Level(Chest.ChestLevel)}");
+        Title.Text = App.Localization.Translate(
+            Setup.Name) + ColoredText.WrapInColor(ColorToWrapping, $"  {ChestTexts.Level(Chest.ChestLevel)}");
         ChestIcon.Sprite = Setup.ChestSprite;
         ListContents();
         Wire(Buttons.StartCountdownButton, StartCountdown);
@@ -123,7 +124,8 @@ public sealed class RewardedChestInfoDialog : PanelDialog
         }
     }
 
-    private void ShowProgress() => TimerProgress.FillAmount = (float)Timer.TimeLeft / (Setup.OpeningMinuteTime * TimeSpan.TicksPerMinute);
+    private void ShowProgress() =>
+        TimerProgress.FillAmount = (float)Timer.TimeLeft / (Setup.OpeningMinuteTime * TimeSpan.TicksPerMinute);
 
     private void StartCountdown()
     {

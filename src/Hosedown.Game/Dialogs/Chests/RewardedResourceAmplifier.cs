@@ -22,7 +22,7 @@ public sealed record RewardedResourceCasinoConfig(IReadOnlyList<RewardedResource
     public float NextSlowAmplifyFactor { get; init; } = 1.075f;
 }
 
-/// <summary>The loot roulette: a light runs round the cards, ever slower, and stops on one of a kind that was drawn beforehand.</summary>
+/// <summary>The loot roulette: a light runs round the cards, ever slower, and stops on a kind drawn beforehand.</summary>
 public sealed class RewardedResourceAmplifier(IReadOnlyList<ChestRewardedResourceView> cards, RewardedResourceCasinoConfig config)
 {
     /// <summary>The steps of one run. The picked card keeps its light; if no row matches any card, it is the first.</summary>

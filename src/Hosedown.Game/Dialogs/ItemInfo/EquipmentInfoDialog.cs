@@ -3,7 +3,6 @@ using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Progression.Upgrades;
 using Hosedown.Game.Shell.Audio;
-using Hosedown.Game.Shell.Visuals;
 using Hosedown.Game.UI.Tutorial;
 using ZMK.Dialog;
 using ZMK.SignalBus;
@@ -19,7 +18,6 @@ public sealed class EquipmentInfoDialogArgs(EquipmentModel item, ModelDestinatio
 
 /// <summary>The widgets that both item dialogs are made of.</summary>
 public sealed record EquipmentInfoParts(
-    UiRect Panel,
     EquipmentInfoHeader Header,
     IReadOnlyList<EquipmentInfoCharacteristicView> CharacteristicViews,
     SceneObject SpecialParent,
@@ -27,10 +25,8 @@ public sealed record EquipmentInfoParts(
     EquipmentUpgradePanel UpgradePanel);
 
 /// <summary>Shows one item in detail and sells its next upgrade.</summary>
-public abstract class EquipmentInfoDialog : DialogView
+public abstract class EquipmentInfoDialog : PanelDialog
 {
-    private const float BubbleSeconds = 0.35f;
-
     private readonly List<EquipmentInfoSpecialView> _specialViews = [];
     private WeaponsConfig _configs = null!;
     private WeaponAmplifyService _amplifier = null!;
@@ -62,7 +58,6 @@ public abstract class EquipmentInfoDialog : DialogView
     public override void Show()
     {
         base.Show();
-        Parts.Panel.BubbleShowAnimation(0f, 1f, BubbleSeconds);
         Parts.UpgradePanel.UpgradeButton.Clicked += Upgrade;
         SetupView();
     }
@@ -123,6 +118,6 @@ public abstract class EquipmentInfoDialog : DialogView
         OnUpgraded(Characteristics());
         Refresh();
         _signals.Fire(new TutorProductTypeChanged(TASK_PRODUCT_TYPE.EQUIPMENT_UPGRADE));
-        SoundPlayer.Instance.PlaySoundByType(SoundType.UI_UPGRADE);
+        Play(SoundType.UI_UPGRADE);
     }
 }

@@ -38,6 +38,7 @@ public sealed class EquipmentInfoHeader : Component
         EquipmentPowerLevel.Text = ItemTexts.Power(item, HighlightableTextColor);
         EquipmentUpgradeIcon.Sprite = _resources.GetGraphicsData(item.ResourceType).SquareSprite;
         EquipmentUpgradeProgress.FillAmount = (float)item.UpgradeLevel / config.MaxUpgradeLevel;
-        EquipmentUpgradeLevel.Text = $"{App.Localization.Translate("COMMON_UPGRADED_TEXT")} {item.UpgradeLevel}/{config.MaxUpgradeLevel}";
+        EquipmentUpgradeLevel.Text =
+            $"{App.Localization.Translate("COMMON_UPGRADED_TEXT")} {item.UpgradeLevel}/{config.MaxUpgradeLevel}";
     }
 }

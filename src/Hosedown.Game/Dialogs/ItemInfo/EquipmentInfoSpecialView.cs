@@ -22,7 +22,8 @@ public sealed class EquipmentInfoSpecialView : Component
         var value = skill.SkillActualExtraValue;
         SpecialIcon.Sprite = config.SkillIcon;
         SpecialName.Term = config.SkillName;
-        SpecialValue.Text = skill.SkillValueType == SkillValueType.VALUE ? $"+{(int)value}" : ShortNumber.Cut(value, ValueCharacters) + "%";
+        SpecialValue.Text =
+            skill.SkillValueType == SkillValueType.VALUE ? $"+{(int)value}" : ShortNumber.Cut(value, ValueCharacters) + "%";
 
         // A skill that takes something away is the better the lower it rolled.
         SpecialProgress.FillAmount = value < 0f ? 1f - skill.SkillPercentOfExtraValue : skill.SkillPercentOfExtraValue;

@@ -8,7 +8,8 @@ namespace Hosedown.Game.Dialogs.ItemInfo;
 /// <summary>The dialog of an outfit piece: a line for each of its stats.</summary>
 public sealed class OutfitInfoDialog : EquipmentInfoDialog
 {
-    protected override IReadOnlyList<EquipmentInfoCharacteristic> Characteristics() => [.. (Item.AdditionalStats ?? []).Select(LineOf)];
+    protected override IReadOnlyList<EquipmentInfoCharacteristic> Characteristics() =>
+        [.. (Item.AdditionalStats ?? []).Select(LineOf)];
 
     protected override void OnUpgraded(IReadOnlyList<EquipmentInfoCharacteristic> characteristics)
     {

@@ -72,7 +72,8 @@ public sealed class WeaponInfoDialog : EquipmentInfoDialog
     {
         var info = _damages.Get(Item.Type, Item.RarityType);
         var damage = (long)WeaponStatsAmplifier.AmplifyDamageByFormula(info, Item.UpgradeLevel, Item.EquipmentLevel);
-        var gain = MathF.Round(WeaponStatsAmplifier.AmplifyDamageByFormula(info, Item.UpgradeLevel + 1, Item.EquipmentLevel) - damage);
+        var gain = MathF.Round(
+            WeaponStatsAmplifier.AmplifyDamageByFormula(info, Item.UpgradeLevel + 1, Item.EquipmentLevel) - damage);
         var unit = Unit("COMMON_POINTS_SHORT_TEXT") + " ";
         return new(DAMAGE, damage + unit)
         {
@@ -88,6 +89,6 @@ public sealed class WeaponInfoDialog : EquipmentInfoDialog
         var weapons = _equipment.GetWeaponModels().OfType<EquipmentModel>().ToList();
         Args.EquipmentModel = weapons[(weapons.IndexOf(Item) + direction + weapons.Count) % weapons.Count];
         SetupView();
-        SoundPlayer.Instance.PlaySoundByType(SoundType.UI_COMMON_CLICK);
+        Play(SoundType.UI_COMMON_CLICK);
     }
 }

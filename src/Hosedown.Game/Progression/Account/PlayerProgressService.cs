@@ -7,7 +7,7 @@ public sealed class PlayerProgressService(IDataService dataService, PlayerProgre
 {
     public event Action? ProgressChanged;
 
-    /// <summary>Raised when the level is set outright; a level earned by experience raises only <see cref="ProgressChanged"/>.</summary>
+    /// <summary>Raised when the level is set outright; one earned raises only <see cref="ProgressChanged"/>.</summary>
     public event Action? LevelChanged;
 
     private PlayerProgressModel Model => dataService.Models.Resolve<PlayerProgressModel>();

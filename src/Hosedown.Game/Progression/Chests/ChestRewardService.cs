@@ -119,7 +119,8 @@ public sealed class ChestRewardService(
         };
     }
 
-    private static ChestRewardParameter Money(long count) => Amount(ChestRewardType.REWARD_MONEY, ResourceType.MONEY, MoneyTerm, count);
+    private static ChestRewardParameter Money(long count) =>
+        Amount(ChestRewardType.REWARD_MONEY, ResourceType.MONEY, MoneyTerm, count);
 
     private static ChestRewardParameter Tokens(long count) =>
         Amount(ChestRewardType.REWARD_FIREFIGHTER_TOKEN, ResourceType.FIREFIGHTER_TOKEN, TokensTerm, count);

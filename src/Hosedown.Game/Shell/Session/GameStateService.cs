@@ -41,5 +41,6 @@ public sealed class GameStateService(
         AppsFlyerAnalyticsSender.Instance.SendAppsFlyerMetricsEvent(FirstOpenEvent, new Dictionary<string, string>());
     }
 
-    private void RaiseTo(ResourceType type, long amount) => wallet.SetResourceAmount(type, Math.Max(amount, wallet.GetResourceAmount(type)));
+    private void RaiseTo(ResourceType type, long amount) =>
+        wallet.SetResourceAmount(type, Math.Max(amount, wallet.GetResourceAmount(type)));
 }

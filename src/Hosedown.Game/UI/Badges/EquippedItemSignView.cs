@@ -2,13 +2,11 @@ using Hosedown.Game.Progression.Equipment;
 
 namespace Hosedown.Game.UI.Badges;
 
-/// <summary>The bobbing arrow on an equipped item that can be upgraded.</summary>
+/// <summary>The bobbing arrow on an equipped item that can be upgraded. Its image rests in the middle of its parent.</summary>
 public sealed class EquippedItemSignView : SignMarker
 {
     private const float BobHeight = 10f;
     private const float BobSeconds = 0.35f;
-
-    private Vector2 _basePosition;
 
     public EquipmentModel? Model { get; private set; }
 
@@ -24,12 +22,6 @@ public sealed class EquippedItemSignView : SignMarker
         }
     }
 
-    protected override void OnCreated()
-    {
-        _basePosition = SignImage.Rect.AnchoredPosition;
-        base.OnCreated();
-    }
-
     protected override void OnEnabled() => Signs.EquippedItemSign.BindView(this);
 
     protected override void OnDisabled() => Signs.EquippedItemSign.UnbindView(this);
@@ -37,7 +29,7 @@ public sealed class EquippedItemSignView : SignMarker
     protected override void EnableSign()
     {
         base.EnableSign();
-        SignImage.Rect.MoveAnchoredTo(_basePosition + (BobHeight * Vector2.UnitY), BobSeconds)
+        SignImage.Rect.MoveAnchoredTo(BobHeight * Vector2.UnitY, BobSeconds)
             .Eased(Ease.OutSine)
             .Forever(LoopStyle.BackAndForth);
     }
@@ -46,6 +38,6 @@ public sealed class EquippedItemSignView : SignMarker
     {
         base.DisableSign(instant);
         SignImage.Rect.KillTweens();
-        SignImage.Rect.AnchoredPosition = _basePosition;
+        SignImage.Rect.AnchoredPosition = Vector2.Zero;
     }
 }
