@@ -13,6 +13,7 @@ using Hosedown.Playtest.Driving;
 using Hosedown.Playtest.Monkeys;
 using Hosedown.Playtest.Shots;
 using ZMK.Data;
+using ZMK.Dialog;
 using ZMK.SignalBus;
 
 namespace Hosedown.Game.Tests.Endurance;
@@ -65,7 +66,7 @@ public sealed class EnduranceTests
             SavedGame.LoadInto(driver, folder => Damage(Path.Combine(folder, model.Name + DataTool.Extension), damage));
             driver.Wait(0.5f);
             driver.Hands.Tap("CONSENT_ACCEPT");
-            driver.Wait(2f);
+            driver.Wait(4f);
 
             Assert.Equal(model != typeof(InventoryModel), driver.Resolve<InventoryService>().GetModelsCount() > 0);
             Assert.Equal(model != typeof(CharacterProgressModel), driver.Resolve<CharacterProgressService>().Level > 1);
@@ -77,11 +78,25 @@ public sealed class EnduranceTests
             }
             else
             {
-                // Recycling introduces itself again when its flag was lost.
-                driver.Eyes.All<ApartInfoDialog>().FirstOrDefault()?.Hide();
+                // Recycling and the start set introduce themselves again when their records were lost.
+                driver.Eyes.All<DialogView>().ToList().ForEach(dialog => dialog.Hide());
                 RoundTrip(driver, walkSeconds: 0f);
             }
         }
+    }
+
+    [Fact]
+    public void An_introduction_does_not_follow_a_quick_player_into_the_mission()
+    {
+        using var driver = new Driver(new PlaytestOptions { Scene = SceneNames.MainMenu });
+        SavedGame.LoadInto(driver, folder => File.Delete(Path.Combine(folder, nameof(GameExtensionProgressModel) + DataTool.Extension)));
+        driver.Wait(0.3f);
+
+        driver.Hands.Tap("MAP_PLAY");
+        driver.Wait(3f);
+
+        Assert.Equal(SceneNames.Level, driver.App.Scenes.Active.Name);
+        Assert.Empty(driver.Eyes.All<DialogView>());
     }
 
     private static void Damage(string path, string damage)

@@ -4,6 +4,7 @@ using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Services.Offers;
+using Hosedown.Game.Shell.Scenes;
 using ZMK.Data;
 using ZMK.Dialog;
 
@@ -22,6 +23,9 @@ public sealed class MainMenuGameExtensions(
 
     private MissionProgressModel Missions => dataService.Models.Resolve<MissionProgressModel>();
 
+    /// <summary>A quick player is in a mission by the end of a delay, where no dialog may interrupt.</summary>
+    private bool IsStillInMenu => app.Scenes is { Active.Name: SceneNames.MainMenu, IsLoading: false };
+
     public void Resolve()
     {
         CheckStartSetPurpose().Forget();
@@ -39,8 +43,11 @@ public sealed class MainMenuGameExtensions(
 
         offers.ConfigureSpecialPurpose(SpecialPurposeType.START_SET);
         await app.Scheduler.Delay(OfferDelaySeconds);
-        dialogs.CallDialog(typeof(SpecialPurposeDialog));
-        MetricsSender.Instance.SendMetricsEvent("offer_startpack_show");
+        if (IsStillInMenu)
+        {
+            dialogs.CallDialog(typeof(SpecialPurposeDialog));
+            MetricsSender.Instance.SendMetricsEvent("offer_startpack_show");
+        }
     }
 
     private async Task CheckApartExtension()
@@ -52,7 +59,10 @@ public sealed class MainMenuGameExtensions(
         }
 
         await app.Scheduler.Delay(RecyclingDelaySeconds);
-        extensions.OpenGameExtension(GameExtensionType.APART_EQUIPMENT);
-        dialogs.CallDialog(typeof(ApartInfoDialog));
+        if (IsStillInMenu)
+        {
+            extensions.OpenGameExtension(GameExtensionType.APART_EQUIPMENT);
+            dialogs.CallDialog(typeof(ApartInfoDialog));
+        }
     }
 }
