@@ -10,6 +10,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Hex(0x1B1726);
 
+    /// <summary>The layers whose objects are drawn.</summary>
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
     /// <summary>What can be seen of the world.</summary>
     public Rect View => Rect.Around(Position, App.Screen.InterfaceSize / Zoom);
 

@@ -31,8 +31,14 @@ public sealed class GraphicsSystem
     public DrawList Compose()
     {
         _sorted.Clear();
+        var shownLayers = Camera.CullingMask;
         foreach (var (source, age) in _sources)
         {
+            if (source is Renderer renderer && !shownLayers.Contains(renderer.Owner.Layer))
+            {
+                continue;
+            }
+
             _sorted.Add(new Entry(((long)source.SortingLayer << 32) + source.SortingOrder, age, source));
         }
 

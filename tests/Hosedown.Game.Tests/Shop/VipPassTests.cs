@@ -2,6 +2,7 @@ using Hosedown.Game.Dialogs.Vip;
 using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Services.Purchases;
 using Hosedown.Game.UI.Shop;
 
@@ -56,7 +57,7 @@ public sealed class VipPassTests : IDisposable
         {
             var isRewarded = false;
             var asker = _shop.Driver.Eyes.All<InAppPurchaseStore>().Single();
-            _shop.Driver.Resolve<AdvertisementGate>().Run(asker, AdPlacements.MissedReward, () => isRewarded = true);
+            _shop.Driver.Resolve<AdvertisementGate>().Run(asker, MetricsAdsPlaceConstants.MISSED_REWARD, () => isRewarded = true);
             return isRewarded;
         }
 

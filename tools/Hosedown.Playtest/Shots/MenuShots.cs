@@ -1,6 +1,6 @@
 using Hosedown.Game.Dialogs.ExpandInventory;
 using Hosedown.Game.Dialogs.Pause;
-using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Scenes;
 using ZMK.Advertisement;
 using ZMK.Dialog;
@@ -34,7 +34,7 @@ internal sealed class MenuShots : IScenarioSet
             ShootDialog(studio, "more-slots");
 
             driver.WaitUntil(driver.Resolve<IAdvertisementService>().IsRewardedReady, "a video");
-            driver.Resolve<IAdvertisementService>().PlayRewarded(null, null, AdPlacements.MissedReward);
+            driver.Resolve<IAdvertisementService>().PlayRewarded(null, null, MetricsAdsPlaceConstants.MISSED_REWARD);
             ShootDialog(studio, "video");
         }),
     ];

@@ -1,5 +1,6 @@
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Services.Consent;
+using Hosedown.Game.UI.Widgets;
 
 namespace Hosedown.Content.Screens.Dialogs;
 
@@ -17,9 +18,17 @@ internal static class ConsentDialog
         {
             ViewCanvasGroup = body,
             Pages = [AddPage(root, panel, "CONSENT_TERMS", 50f), AddPage(root, panel, "CONSENT_PRIVACY", -40f)],
-            DeclineButton = panel.AddButton("CONSENT_DECLINE", ButtonColor.Red, 240f).At(-166f, -196f).Clicking(),
-            AcceptButton = panel.AddButton("CONSENT_ACCEPT", ButtonColor.Green, 316f).At(128f, -196f).Clicking(),
+            DeclineButton = panel.AddButton("CONSENT_DECLINE", ButtonColor.Red, 240f).At(-166f, -196f).Springy(),
+            AcceptButton = panel.AddButton("CONSENT_ACCEPT", ButtonColor.Green, 316f).At(128f, -196f).Springy(),
         });
+    }
+
+    private static Button Springy(this Button button)
+    {
+        var usualDip = button.Owner.Get<AdditionalButtonAnimation>();
+        usualDip.Enabled = false;
+        button.Owner.Add(new GdprButtonScaler { Target = usualDip.Target });
+        return button.Clicking();
     }
 
     private static GdprPage AddPage(UiElement root, UiElement panel, string title, float linkY)
@@ -27,6 +36,6 @@ internal static class ConsentDialog
         var frame = DialogFrame.Create(title + "_PAGE", title, 670f, 880f);
         frame.Panel.AddInset(600f, 750f).At(0f, -20f).AddParagraph(title + "_TEXT", 550f, 700f, 28f).Aligned(Anchors.TopLeft);
         root.Owner.AddChild(frame.Root.Hidden().Owner);
-        return new(panel.AddButton(title, ButtonColor.Navy, 572f, 76f).At(0f, linkY).Clicking(), frame.Root.Owner, frame.Close.Clicking());
+        return new(panel.AddButton(title, ButtonColor.Navy, 572f, 76f).At(0f, linkY).Springy(), frame.Root.Owner, frame.Close.Clicking());
     }
 }

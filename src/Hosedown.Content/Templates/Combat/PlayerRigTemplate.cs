@@ -3,6 +3,7 @@ using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Combat.Weapons.Loading;
+using Hosedown.Game.Shell.Screens;
 using Hosedown.Game.Shell.Startup;
 
 namespace Hosedown.Content.Templates.Combat;
@@ -18,6 +19,7 @@ public static class PlayerRigTemplate
     {
         scene.Add(new GameSceneInstaller { ModelsCollection = WeaponTemplates.Collection });
         var camera = scene.AddChild("Camera", start + LookAhead).Add(new Camera());
+        camera.Owner.Add(new FollowCameraResizer());
         var rig = scene.AddChild("Player rig");
         rig.Add(new LightingSupport { LightningReference = new("Effects/Lightning", WaterEffects.Lightning), LightningParent = rig });
         return rig.Add(new PlayerRig

@@ -14,8 +14,6 @@ namespace Hosedown.Game.Dialogs.Chests;
 /// <summary>Opens a chest one reward a tap, offers to improve one of them, and credits them on any way out.</summary>
 public sealed class OpenRewardedChestDialog : DialogView
 {
-    // The event's first letter is Cyrillic, which is how the analytics account knows it.
-    private const string ChestOpenEvent = "\u0441hest_open";
     private const float FirstBurstDelay = 1f;
     private const float TapLockSeconds = 0.35f;
     private const float ExplosionDelay = 0.2f;
@@ -75,7 +73,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         _chest.Opened += TryCallPreview;
         CallLootButton.Clicked += TryOpenChest;
         OkButton.Clicked += Confirm;
-        ImprovementButton.Clicked += () => _videos.Run(this, AdPlacements.RewardUpgrade, ImproveReward);
+        ImprovementButton.Clicked += () => _videos.Run(this, MetricsAdsPlaceConstants.REWARD_UPGRADE, ImproveReward);
         CallAfter(FirstBurstDelay, TryOpenChest);
     }
 
@@ -128,7 +126,7 @@ public sealed class OpenRewardedChestDialog : DialogView
     {
         _chest.Owner.SetActive(false);
         _ = RewardsCanvasGroup.FadeTo(1f, RewardsFadeSeconds);
-        MetricsSender.Instance.SendMetricsEvent(ChestOpenEvent, "open_type", Args.ChestOpenType.ToString());
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.CHEST_OPEN, "open_type", Args.ChestOpenType.ToString());
         foreach (var card in _cards)
         {
             _ = card.Owner.ScaleTo(CardPeakScale, CardGrowSeconds).Then(() => card.Owner.ScaleTo(1f, CardSettleSeconds));

@@ -1,6 +1,7 @@
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Shell.Text;
 using Hosedown.Game.Shell.Timers;
@@ -73,7 +74,7 @@ public sealed class RewardedChestInfoDialog : PanelDialog
         ListContents();
         Wire(Buttons.StartCountdownButton, StartCountdown);
         Wire(Buttons.OpenButton, OpenChest);
-        Wire(Buttons.OpenByAdsButton, () => _videos.Run(this, AdPlacements.OpenChestMenu, () => SkipCountdown(ChestOpenType.ADS)));
+        Wire(Buttons.OpenByAdsButton, () => _videos.Run(this, MetricsAdsPlaceConstants.OPEN_CHEST_MENU, () => SkipCountdown(ChestOpenType.ADS)));
         Wire(Buttons.OpenByDiamondsButton, SkipCountdownByDiamonds);
         Timer.OnValueChanged += ShowProgress;
         Timer.OnCountdownFinish += FinishCountdown;

@@ -1,6 +1,7 @@
 using Hosedown.Game.Dialogs.Chests;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Visuals;
 using ZMK.Dialog;
 
@@ -105,7 +106,7 @@ public sealed class FinishLevelDialogCase : Component
     private void OpenNow()
     {
         OpenNowButton.Interactable = false;
-        _gate.Run(this, AdPlacements.OpenChestResult, GrantOpening);
+        _gate.Run(this, MetricsAdsPlaceConstants.OPEN_CHEST_RESULT, GrantOpening);
     }
 
     private void GrantOpening()

@@ -1,5 +1,6 @@
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Services.Advertisements;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Visuals;
 
 namespace Hosedown.Game.Dialogs.Finish;
@@ -29,7 +30,7 @@ public sealed class LostLootSection : UiElement
         await Shelf.AddResources(lost);
         await Shelf.AddItems(lost);
 
-        GetButton.Clicked += () => _gate.Run(this, AdPlacements.MissedReward, () => Answer(onGranted));
+        GetButton.Clicked += () => _gate.Run(this, MetricsAdsPlaceConstants.MISSED_REWARD, () => Answer(onGranted));
         DeclineButton.Clicked += () => Answer(onDeclined);
         GetButton.PopIn(GrowSeconds);
         DeclineButton.PopIn(GrowSeconds, DeclineDelay);

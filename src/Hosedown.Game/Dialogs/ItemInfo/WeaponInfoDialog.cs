@@ -60,7 +60,7 @@ public sealed class WeaponInfoDialog : EquipmentInfoDialog
     protected override void OnUpgraded(IReadOnlyList<EquipmentInfoCharacteristic> characteristics)
     {
         Parts.CharacteristicViews[0].PlayUpgrade(characteristics[0]);
-        MetricsSender.Instance.SendMetricsEvent("weapon_upgrade", "lvl", Item.UpgradeLevel);
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.WEAPON_UPGRADE, "lvl", Item.UpgradeLevel);
     }
 
     private static EquipmentInfoCharacteristic Line(CharacteristicType type, float value, string unit = "") =>

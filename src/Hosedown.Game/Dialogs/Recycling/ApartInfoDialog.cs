@@ -22,14 +22,14 @@ public sealed class ApartInfoDialog : DialogView
     {
         base.Show();
         ToApartMenuButton.Clicked += () => GoToApartMenu().Forget();
-        MetricsSender.Instance.SendMetricsEvent("tutor_recycling_start", once: true);
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.TUTOR_RECYCLING_START, once: true);
     }
 
     public override void Hide()
     {
         if (!_applied)
         {
-            MetricsSender.Instance.SendMetricsEvent("tutor_recycling_ignore", once: true);
+            MetricsSender.Instance.SendMetricsEvent(MetricsConstants.TUTOR_RECYCLING_IGNORE, once: true);
         }
 
         base.Hide();
@@ -44,6 +44,6 @@ public sealed class ApartInfoDialog : DialogView
         // The dialog is gone by the end of this wait, so the wait belongs to the application.
         await App.Scheduler.Delay(PageChangeSeconds);
         _signals.Fire(new CallApartMenuSignal());
-        MetricsSender.Instance.SendMetricsEvent("tutor_recycling_complete", once: true);
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.TUTOR_RECYCLING_COMPLETE, once: true);
     }
 }

@@ -45,6 +45,6 @@ public sealed class DailyVipPrizesDialog : PanelDialog
 
         _vip.AppendDailyCounter();
         _vip.SetLastApplyRewardsTicks(now);
-        MetricsSender.Instance.SendMetricsEvent("vip_reward", "day", (long)_vip.VipRewardDailyCounter);
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.VIP_REWARD, "day", (long)_vip.VipRewardDailyCounter);
     }
 }

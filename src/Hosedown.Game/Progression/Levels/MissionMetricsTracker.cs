@@ -15,7 +15,7 @@ public sealed class MissionMetricsTracker(MissionProgressService missions, TimeP
     public void StartTrack()
     {
         (_missionType, _start, _tracked) = (missions.GetCurrentMissionType(), clock.GetUtcNow(), false);
-        MetricsSender.Instance.SendMetricsEvent("mission_start", MissionKey, _missionType.ToString());
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.MISSION_START, MissionKey, _missionType.ToString());
     }
 
     public void FinishTrack()
@@ -23,7 +23,7 @@ public sealed class MissionMetricsTracker(MissionProgressService missions, TimeP
         if (!_tracked)
         {
             _tracked = true;
-            MetricsSender.Instance.SendMetricsEvent("mission_complete", new Dictionary<string, object>
+            MetricsSender.Instance.SendMetricsEvent(MetricsConstants.MISSION_COMPLETE, new Dictionary<string, object>
             {
                 [MissionKey] = _missionType.ToString(),
                 ["time"] = (clock.GetUtcNow() - _start).ToString("c"),

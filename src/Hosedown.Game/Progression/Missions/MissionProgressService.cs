@@ -9,8 +9,6 @@ public readonly record struct MissionData(MissionChapterSetup ChapterSetup, Miss
 /// <summary>Knows the current mission, moves on when it is won, and answers the map's questions about neighbouring loops.</summary>
 public sealed class MissionProgressService(IDataService dataService, MissionSetups setups)
 {
-    private const string LocationOpenEvent = "location_open";
-
     /// <summary>The map starts after the tutorial's chapter.</summary>
     private const int FirstChapterOnMap = 1;
 
@@ -123,7 +121,7 @@ public sealed class MissionProgressService(IDataService dataService, MissionSetu
         else
         {
             MoveTo(GetNextLoopSetup(last.LoopSetup));
-            MetricsSender.Instance.SendMetricsEvent(LocationOpenEvent);
+            MetricsSender.Instance.SendMetricsEvent(MetricsConstants.LOCATION_OPEN);
         }
     }
 

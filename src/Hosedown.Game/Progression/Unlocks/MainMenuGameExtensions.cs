@@ -46,7 +46,7 @@ public sealed class MainMenuGameExtensions(
         if (IsStillInMenu)
         {
             dialogs.CallDialog(typeof(SpecialPurposeDialog));
-            MetricsSender.Instance.SendMetricsEvent("offer_startpack_show");
+            MetricsSender.Instance.SendMetricsEvent(MetricsConstants.OFFER_STARTPACK_SHOW);
         }
     }
 

@@ -3,15 +3,6 @@ using ZMK.Advertisement;
 
 namespace Hosedown.Game.Services.Advertisements;
 
-/// <summary>The places in the game where a video can be watched, by the names that analytics knows them by.</summary>
-public static class AdPlacements
-{
-    public const string MissedReward = "missed-reward";
-    public const string OpenChestResult = "open-chest-result";
-    public const string OpenChestMenu = "open-chest-menu";
-    public const string RewardUpgrade = "reward-upgrade";
-}
-
 /// <summary>Stands before every reward that costs a video: free with the VIP pass, otherwise after watching one.</summary>
 public sealed class AdvertisementGate
 {

@@ -25,9 +25,9 @@ public sealed class MetricsAdvertisementReceiver : IDisposable
         _advertisements.RewardedEventCancel -= OnCancel;
     }
 
-    private void OnShow(string place) => _sender.SendMetricsEvent("ad_reward_show", Placement, place);
+    private void OnShow(string place) => _sender.SendMetricsEvent(MetricsConstants.AD_REWARD_SHOW, Placement, place);
 
-    private void OnShown(string place) => _sender.SendMetricsEvent("ad_reward_shown", Placement, place);
+    private void OnShown(string place) => _sender.SendMetricsEvent(MetricsConstants.AD_REWARD_SHOWN, Placement, place);
 
-    private void OnCancel(string place) => _sender.SendMetricsEvent("ad_reward_cancel", Placement, place);
+    private void OnCancel(string place) => _sender.SendMetricsEvent(MetricsConstants.AD_REWARD_CANCEL, Placement, place);
 }

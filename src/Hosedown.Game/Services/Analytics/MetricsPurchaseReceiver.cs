@@ -22,10 +22,10 @@ public sealed class MetricsPurchaseReceiver : IDisposable
         var id = product.PurchaseType.ToString();
         if (product.PaymentType == PurchasePriceType.IN_APP)
         {
-            _sender.SendMetricsEvent("first_buy", new Dictionary<string, object> { ["day"] = _sender.PlayingDay, ["item_id"] = id }, once: true);
+            _sender.SendMetricsEvent(MetricsConstants.FIRST_BUY, new Dictionary<string, object> { ["day"] = _sender.PlayingDay, ["item_id"] = id }, once: true);
         }
 
-        _sender.SendMetricsEvent("shop_item_buy", new Dictionary<string, object>
+        _sender.SendMetricsEvent(MetricsConstants.SHOP_ITEM_BUY, new Dictionary<string, object>
         {
             ["price_type"] = product.PaymentType.ToString(),
             ["item_id"] = id,

@@ -8,8 +8,17 @@ public enum GdprState
     DECLINED = 2,
 }
 
+/// <summary>Asks for consent, and reports the answer.</summary>
+public interface IGdprService
+{
+    event Action? Accepted;
+    event Action? Declined;
+
+    void ShowGdpr(bool remember);
+}
+
 /// <summary>Asks for consent unless it was given before, and remembers the answer.</summary>
-public sealed class GdprService(UiRect dialogsParent)
+public sealed class GdprService(UiRect dialogsParent) : IGdprService
 {
     public const string StateKey = "GdprService.0.0.1";
     public const string TemplateName = "Gdpr/GDPR";

@@ -67,7 +67,7 @@ public sealed class SpecialPurposeService
     {
         _rewarded.ApplyProducts(_config.GetByIapType(purchaseType));
         var timeLeft = TimeSpan.FromTicks(CurrentModel.FinishPurposeTime - Now);
-        MetricsSender.Instance.SendMetricsEvent("offer_startpack_buy", "time", timeLeft.ToString());
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.OFFER_STARTPACK_BUY, "time", timeLeft.ToString());
     }
 
     public void CloseSpecialPurpose()

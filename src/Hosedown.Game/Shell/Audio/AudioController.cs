@@ -36,13 +36,15 @@ public sealed class AudioController : IDisposable
 
     public float GetGroupVolume(MixerGroup group) => _app.Preferences.GetFloat(group.ToString());
 
-    public void SetGroupVolume(MixerGroup group, float volume)
+    public void SetGroupVolume(MixerGroup group, float volume) => SetGroupVolumeByName(group.ToString(), volume);
+
+    public void SetGroupVolumeByName(string name, float volume)
     {
-        SetGroupVolumeWithoutSaving(group, volume);
-        _app.Preferences.SetFloat(group.ToString(), volume);
+        SetGroupVolumeWithoutSaving(name, volume);
+        _app.Preferences.SetFloat(name, volume);
     }
 
-    public void SetGroupVolumeWithoutSaving(MixerGroup group, float volume) => BusOf(group).Decibels = GetVolume(volume);
+    public void SetGroupVolumeWithoutSaving(string name, float volume) => _app.Audio.Mixer[name].Decibels = GetVolume(volume);
 
     public void SetActiveGroup(MixerGroup group, bool active) => SetGroupVolume(group, active ? 1f : 0f);
 
@@ -51,9 +53,9 @@ public sealed class AudioController : IDisposable
     /// <summary>Dips a group and brings it back to the volume that is stored by then.</summary>
     public void SideEffectVolume(MixerGroup group, float sidePercent, float sideTime)
     {
-        var bus = BusOf(group);
+        var bus = _app.Audio.Mixer[group.ToString()];
         FadeTo((1f - (sidePercent / 100f)) * GetGroupVolume(group))
-            .Then(() => FadeTo(GetGroupVolume(group)).Then(() => SetGroupVolumeWithoutSaving(group, GetGroupVolume(group))));
+            .Then(() => FadeTo(GetGroupVolume(group)).Then(() => SetGroupVolumeWithoutSaving(bus.Name, GetGroupVolume(group))));
 
         Tween FadeTo(float volume) =>
             _soundPlayer.ValueTo(() => bus.Decibels, value => bus.Decibels = value, GetVolume(volume), sideTime / 2f).Unscaled();
@@ -64,8 +66,6 @@ public sealed class AudioController : IDisposable
         _dialogs.DialogShown -= OnDialogShown;
         _dialogs.DialogHide -= OnDialogHidden;
     }
-
-    private AudioBus BusOf(MixerGroup group) => _app.Audio.Mixer[group.ToString()];
 
     private void OnDialogShown(Type dialog) => _soundPlayer.PlaySoundByType(SoundType.UI_DIALOG_OPEN, DialogSoundDelay);
 

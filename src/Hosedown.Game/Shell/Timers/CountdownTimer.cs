@@ -114,12 +114,12 @@ public sealed class CountdownTimer : Component
     private static long RewindSpeedFor(long change) =>
         Math.Min(MaxRewindDuration, Math.Abs(change) / MinRewindSpeed) is > 0 and var seconds ? change / seconds : 0;
 
-    /// <summary>The time to show: one frame further from the last shown towards the true time, until that is reached.</summary>
+    /// <summary>The time to show: one frame further towards the true time, until that is reached.</summary>
     private long Rewind(long target)
     {
-        if (_updatedTimeLeft is { } shown && _rewindSpeed != 0)
+        if (_updatedTimeLeft is not null && _rewindSpeed != 0)
         {
-            var next = (long)(shown + ((double)App.Time.Delta * _rewindSpeed));
+            var next = (long)(TimeLeft + ((double)App.Time.Delta * _rewindSpeed));
             if (_rewindSpeed > 0 ? next < target : next > target)
             {
                 return next;

@@ -83,7 +83,7 @@ public sealed class CharacterUpgradeMenu : Component
         _wallet.AppendResourceAmount(ResourceType.FIREFIGHTER_TOKEN, -next.TokensCount);
         _character.AppendCharacterLevel(_character.GetCurrentCharacter());
         Setup();
-        MetricsSender.Instance.SendMetricsEvent("character_upgrade", "lvl", _character.Level);
+        MetricsSender.Instance.SendMetricsEvent(MetricsConstants.CHARACTER_UPGRADE, "lvl", _character.Level);
         foreach (var particles in UpgradeParticles)
         {
             particles.Play();

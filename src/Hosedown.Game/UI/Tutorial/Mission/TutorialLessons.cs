@@ -1,6 +1,7 @@
 using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.UI.Tutorial.Hints;
 using Hosedown.Game.World.Enemies;
 using R3;
@@ -65,7 +66,7 @@ public sealed class TutorialLessons : Component
             _features.OpenGameExtension(GameExtensionType.DODGING);
             DodgeHelper.StartHelper();
             _player.MovementComponent.OnDodgeStart += EndRollLesson;
-            TutorialAnalytics.Send("tutor_roll_start");
+            TutorialAnalytics.Send(MetricsConstants.TUTOR_ROLL_START);
             _grenadeProgress = grenade.ThrowableProgress.Skip(1)
                 .Where(progress => progress > SlowMotionFrom)
                 .Subscribe(OnGrenadeFlew);
@@ -82,14 +83,14 @@ public sealed class TutorialLessons : Component
     private void OnWalked()
     {
         MovementHelper.RemoveHelper();
-        TutorialAnalytics.Send("tutor_move_complete");
+        TutorialAnalytics.Send(MetricsConstants.TUTOR_MOVE_COMPLETE);
     }
 
     private void OnEnemySeen()
     {
         _isWaitingForKill = true;
         ShootingHelper.StartHelper();
-        TutorialAnalytics.Send("tutor_shoot_start");
+        TutorialAnalytics.Send(MetricsConstants.TUTOR_SHOOT_START);
     }
 
     private void OnKill()
@@ -100,7 +101,7 @@ public sealed class TutorialLessons : Component
             ShootingHelper.RemoveHelper();
             _features.CloseGameExtension(GameExtensionType.DODGING);
             _isWaitingForGrenade = true;
-            TutorialAnalytics.Send("tutor_shoot_complete");
+            TutorialAnalytics.Send(MetricsConstants.TUTOR_SHOOT_COMPLETE);
         }
     }
 
@@ -120,6 +121,6 @@ public sealed class TutorialLessons : Component
     {
         Abandon();
         DodgeHelper.RemoveHelper();
-        TutorialAnalytics.Send("tutor_roll_complete");
+        TutorialAnalytics.Send(MetricsConstants.TUTOR_ROLL_COMPLETE);
     }
 }

@@ -4,14 +4,17 @@ using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Inventories;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Progression.Unlocks;
+using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.UI.Tutorial.Guidance;
+
+namespace Hosedown.Game.UI.Tutorial.Steps;
+
 using static Hosedown.Game.Progression.Unlocks.GameExtensionType;
 using static Hosedown.Game.UI.Tutorial.Guidance.TutorialHighlightType;
 using static Hosedown.Game.UI.Tutorial.TASK_PRODUCT_TYPE;
 using static Hosedown.Game.UI.Tutorial.TUTOR_NAME_ID;
 
-namespace Hosedown.Game.UI.Tutorial.Steps;
 
 /// <summary>The steps of the first session, in the order in which they are taken.</summary>
 public sealed class MainBranchContainer : IBranchContainer
@@ -94,11 +97,11 @@ public sealed class MainBranchContainer : IBranchContainer
     [
         Step(TUTORIAL_SCENE_REGION_BASES, TUTORIAL_SCENE_COMPLETING)
             .SetWorkingScene(SceneType.TUTORIAL_MISSION_SCENE)
-            .SetOnBeginCallback(Send("tutor_move_start"))
-            .SetOnCompleteCallback(Unlock(TUTORIAL_SCENE_REGION_BASES) + Send("tutor_mission_complete")),
+            .SetOnBeginCallback(Send(MetricsConstants.TUTOR_MOVE_START))
+            .SetOnCompleteCallback(Unlock(TUTORIAL_SCENE_REGION_BASES) + Send(MetricsConstants.TUTOR_MISSION_COMPLETE)),
         Step(TUTORIAL_SCENE_REGION_TRANSITING_TO_MAIN_MENU_SCENE, SCENE_TRANSITION)
             .SetTargetSceneType(SceneType.MAIN_MENU)
-            .SetOnBeginCallback(Send("tutor_chest_start")),
+            .SetOnBeginCallback(Send(MetricsConstants.TUTOR_CHEST_START)),
     ];
 
     private Tutor[] ChestSteps(TutorialFeasibility can) =>
@@ -111,17 +114,17 @@ public sealed class MainBranchContainer : IBranchContainer
         Press(CHEST_REGION_START_OPENING, CHEST_FINISH_COUNTDOWN, REWARDED_CHEST_PREMIUM_SKIP_BUTTON, ButtonHole, AfterChange),
         Press(CHEST_REGION_FINISH_COUNTDOWN, CHEST_OPEN, REWARDED_CHEST_OPEN_BUTTON, ButtonHole, AfterChange),
         MenuStep(CHEST_REGION_CHEST_TAKEN, CHEST_TAKEN)
-            .SetOnCompleteCallback(Unlock(CHEST_REGION_CHEST_TAKEN) + Send("tutor_chest_complete")),
+            .SetOnCompleteCallback(Unlock(CHEST_REGION_CHEST_TAKEN) + Send(MetricsConstants.TUTOR_CHEST_COMPLETE)),
     ];
 
     private Tutor[] EquipSteps() =>
     [
         Step(EQUIPMENT_REGION_HAVE_AVAILABLE_EQUIPMENT, INVENTORY_COUNT).SetFinishCount(1),
         Press(EQUIPMENT_REGION_TAP_ON_INVENTORY, INVENTORY_MENU_OPEN, INVENTORY_MENU_BUTTON, TabHole, AtOnce)
-            .SetOnBeginCallback(Send("tutor_equip_start")),
+            .SetOnBeginCallback(Send(MetricsConstants.TUTOR_EQUIP_START)),
         Press(EQUIPMENT_REGION_TAP_ON_WEAPON, CLICKED_ON_INVENTORY_ITEM, INVENTORY_ITEM, CardHole, AfterChange),
         Press(EQUIPMENT_REGION_TAP_ON_WEAPON_APPLY, APPLY_INVENTORY_ITEM, HIGHLIGHTED_ITEM_APPLY_BUTTON, PopupHole, AfterPopup)
-            .SetOnCompleteCallback(Send("tutor_equip_complete")),
+            .SetOnCompleteCallback(Send(MetricsConstants.TUTOR_EQUIP_COMPLETE)),
         Press(EQUIPMENT_REGION_TAP_ON_MAP, MAP_MENU_OPEN, MAP_MENU_BUTTON, TabHole, AtOnce),
         Press(EQUIPMENT_REGION_TAP_ON_PLAY, SCENE_TRANSITION, PLAY_MISSION_BUTTON, PlayHole, AfterChange)
             .SetTargetSceneType(SceneType.MISSION_SCENE),
@@ -134,13 +137,13 @@ public sealed class MainBranchContainer : IBranchContainer
             .SetOnCompleteCallback(Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_INVENTORY)),
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_CONTAINS_WEAPON, CLICKED_ON_EQUIPMENT_ITEM, EQUIPPED_WEAPON, CardHole, AfterChange)
             .SetPossibleWhen(can.TapRifleSlot)
-            .SetOnBeginCallback(Send("tutor_upgrade_start")),
+            .SetOnBeginCallback(Send(MetricsConstants.TUTOR_UPGRADE_START)),
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_MENU, DIALOG_OPEN, EQUIPPED_WEAPON_INFO, PopupHole, AfterPopup)
             .AppendDialogType<WeaponInfoDialog>()
             .AppendDialogType<OutfitInfoDialog>(),
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON, EQUIPMENT_UPGRADE, EQUIPMENT_UPGRADE_ITEM, UpgradeHole, AfterDialog)
             .SetPossibleWhen(can.UpgradeRifle)
-            .SetOnCompleteCallback(Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON) + Send("tutor_upgrade_complete")),
+            .SetOnCompleteCallback(Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON) + Send(MetricsConstants.TUTOR_UPGRADE_COMPLETE)),
     ];
 
     /// <summary>Puts the rifle where the next steps point, and makes sure that its first upgrade can be paid for.</summary>
