@@ -16,11 +16,12 @@ internal static class PlayerSounds
             Tone.Square(330f).Glide(160f, 0.14f).LowPass(900f).Struck(0.14f).Gain(0.4f)),
         Varied(PLAYER_FOOTSTEP, SFX, 0.16f, Thump(190f, 0.06f), Spray(900f, 500f, 0.05f).Gain(0.7f)),
         Varied(PLAYER_SLIDE, SFX, 0.45f, Whoosh(1900f, 500f, 0.3f), Thump(150f, 0.1f).At(0.2f).Gain(0.3f)),
-        InTune(PLAYER_BIRTH, SFX, 0.6f,
-            Whoosh(3000f, 600f, 0.35f),
-            Thump(180f, 0.22f).At(0.25f),
-            Spray(2600f, 900f, 0.3f).At(0.25f),
-            Drip(520f).At(0.36f).Gain(0.4f)),
+
+        // Every spawn effect plays this one too, so it is a soft rush of air that suits fire as well as water.
+        Varied(PLAYER_BIRTH, SFX, 0.3f,
+            Whoosh(2400f, 600f, 0.35f),
+            Tone.Triangle(330f).Glide(660f, 0.25f).Struck(0.25f, 0.08f).Wet(0.3f).Gain(0.25f),
+            Thump(180f, 0.2f).At(0.25f).Gain(0.5f)),
         InTune(SHIELD_UP, SFX, 0.45f,
             Tone.Triangle(260f).Glide(780f, 0.22f).Vibrato(0.6f, 18f).Struck(0.36f, 0.04f).Wet(0.3f),
             Chime(1568f).At(0.16f).Gain(0.3f)),

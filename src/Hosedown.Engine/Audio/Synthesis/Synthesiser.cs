@@ -18,6 +18,9 @@ public static class Synthesiser
     private const float RumbleHertz = 120f;
     private const float Inaudible = 0.0005f;
 
+    // A tone's start and its length are each rounded to whole frames.
+    private const int RoundingFrames = 2;
+
     public static short[] Render(AudioClip clip)
     {
         var mix = Mix([.. clip.Tones], clip.Length);
@@ -37,7 +40,8 @@ public static class Synthesiser
 
     private static float[] Mix(Tone[] tones, float length)
     {
-        var frames = (int)((MathF.Max(length, tones.Max(tone => tone.End)) + Room.RingSeconds) * Rate);
+        var ringSeconds = tones.Any(tone => tone.Reverb > 0f) ? Room.RingSeconds : 0f;
+        var frames = (int)((MathF.Max(length, tones.Max(tone => tone.End)) + ringSeconds) * Rate) + RoundingFrames;
         var stereo = new float[frames * Channels];
         var send = new float[frames];
 
@@ -63,7 +67,11 @@ public static class Synthesiser
             }
         }
 
-        Room.Reverberate(send, stereo);
+        if (ringSeconds > 0f)
+        {
+            Room.Reverberate(send, stereo);
+        }
+
         return stereo;
     }
 
