@@ -12,7 +12,7 @@ public static class DropTables
     /// <summary>The chance in percent that one of an enemy's rolls yields something.</summary>
     public const int EnemyDropChance = 64;
 
-    private const int PotionHealing = 160;
+    private const int PotionHealing = 200;
 
     public static PotionConfigs Potions() =>
         new([new(PotionType.RED_HEALING_POTION, PickupTemplates.PotionFrames(), PotionHealing)]);

@@ -8,6 +8,7 @@ using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.UI.Map;
 using Hosedown.Game.UI.Menu;
 using Hosedown.Game.UI.Tutorial.Hints;
+using Hosedown.Game.World.Targeting;
 using Hosedown.Playtest.Driving;
 using ZMK.Dialog;
 
@@ -45,11 +46,13 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
     /// <summary>Plays until a mission is won, reporting each attempt as it ends.</summary>
     public IEnumerable<Attempt> PlayUntil(int mission)
     {
-        while (!Missions.IsMissionComplete((MissionType)mission))
+        // Winning the last mission starts the campaign over, so the record of completed missions cannot say when to stop.
+        for (var isDone = Missions.IsMissionComplete((MissionType)mission); !isDone;)
         {
             ReachMission();
             var attempt = PlayMission();
             LeaveMission();
+            isDone = attempt.IsWon && attempt.Mission == mission;
             yield return attempt;
         }
     }
@@ -123,14 +126,15 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
             fighter.Act(player);
             if (driver.App.Time.UnscaledNow - start > LongestMissionSeconds)
             {
-                throw new PlaytestFailure($"The bot is stuck in mission {mission} at {player.Position}.");
+                var left = driver.Eyes.All<DefaultTarget>().Select(target => $"{target.Owner.Parent?.Name} {target.Position}");
+                throw new PlaytestFailure($"The bot is stuck in mission {mission} at {player.Position}. Still standing: {string.Join(", ", left)}");
             }
         }
 
         fighter.LetGo();
         var seconds = driver.App.Time.UnscaledNow - start;
         driver.WaitUntil(() => !scene.Root.IsAlive || driver.Seen<FinishLevelDialog>() is not null, "the mission to end");
-        var outcome = Missions.IsMissionComplete((MissionType)mission) ? "win" : "loss";
+        var outcome = (int)Missions.GetCurrentMissionType() != mission ? "win" : "loss";
         return new Attempt(mission, outcome, Math.Round(seconds, 1), Math.Round(1 - player.PlayerHealthRatio(), 2), _quartermaster.Power);
     }
 

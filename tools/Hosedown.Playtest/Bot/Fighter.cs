@@ -24,6 +24,8 @@ internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habi
     private readonly Dictionary<Component, double> _lootSince = [];
     private Vector2? _searchGoal;
     private double _lastFoeTime;
+    private (Vector2 Place, double Since) _rut;
+    private (Vector2 Way, double Until) _fidget;
 
     private Application App => driver.App;
 
@@ -48,6 +50,11 @@ internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habi
     private Vector2 Wish(Player player)
     {
         var here = player.Position;
+        if (Fidget(here) is { } elsewhere)
+        {
+            return elsewhere;
+        }
+
         var marked = driver.Resolve<EnemyFinderService>().GetCurrentTarget();
         var foes = _lookout.Foes.OrderBy(foe => foe.DistanceTo(here)).ToList();
         if (marked is not null && Lookout.CanBeHurt(marked) && player.DetectionComponent.Validate(marked) && foes.Exists(foe => CanWalkTo(here, foe)))
@@ -63,6 +70,24 @@ internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habi
         }
 
         return Towards(here, NextLoot(here) ?? WayOut(here) ?? Search(here));
+    }
+
+    /// <summary>Steps aside after a long time on one spot: its shots may be clipping a corner, or its feet a crate.</summary>
+    private Vector2? Fidget(Vector2 here)
+    {
+        const double RutSeconds = 9;
+        const double FidgetSeconds = 0.5;
+        var now = App.Time.Now;
+        if (here.DistanceTo(_rut.Place) > 1f)
+        {
+            _rut = (here, now);
+        }
+        else if (now - _rut.Since > RutSeconds)
+        {
+            (_rut, _fidget) = ((here, now), (random.Direction(), now + FidgetSeconds));
+        }
+
+        return now < _fidget.Until ? _fidget.Way : null;
     }
 
     private Vector2? NextLoot(Vector2 here)

@@ -13,7 +13,7 @@ public static class Archer
     {
         EnemyType = EnemyType.COMMON_RANGE,
         BaseHealth = 75,
-        BaseDamage = 35,
+        BaseDamage = 26,
         LootAmount = EnemyTemplates.OrdinaryLoot,
         MovementSpeed = 1.2f,
         FollowSpeedMultiplier = 1.7f,
@@ -22,7 +22,7 @@ public static class Archer
         AimingTime = 0.6f,
         ReloadTime = 2.4f,
         Accuracy = 4f,
-        BullletMoveSpeed = 5f,
+        BullletMoveSpeed = 4.2f,
     };
 
     public static BaseEnemy Create(bool isElite)

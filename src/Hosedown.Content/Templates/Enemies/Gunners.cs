@@ -15,7 +15,7 @@ public static class Gunners
     {
         EnemyType = EnemyType.COMMON_RANGE,
         BaseHealth = 95,
-        BaseDamage = 28,
+        BaseDamage = 20,
         LootAmount = EnemyTemplates.OrdinaryLoot,
         MovementSpeed = 1.2f,
         FollowSpeedMultiplier = 1.5f,
@@ -24,7 +24,7 @@ public static class Gunners
         AimingTime = 0.8f,
         ReloadTime = 2.6f,
         Accuracy = 10f,
-        BullletMoveSpeed = 4f,
+        BullletMoveSpeed = 3.4f,
     };
 
     /// <summary>Two single shots, then a pause.</summary>
@@ -43,7 +43,7 @@ public static class Gunners
         var config = Config with
         {
             BaseHealth = 130,
-            BaseDamage = 20,
+            BaseDamage = 12,
             FollowSpeedMultiplier = 1.25f,
             AmmoPerShoot = 4,
             Accuracy = 26f,
@@ -60,13 +60,13 @@ public static class Gunners
         var config = Config with
         {
             BaseHealth = 120,
-            BaseDamage = 25,
+            BaseDamage = 18,
             ShootingRange = 3.3f,
             AmmoPerShoot = 4,
             SegmentShooting = true,
             SegmantAngle = 84f,
             ReloadTime = 3f,
-            BullletMoveSpeed = 3.5f,
+            BullletMoveSpeed = 3f,
         };
         return rig.Finish(config, SoundType.NPC_GUN, EnemyShots.Pellet);
     }
@@ -79,7 +79,7 @@ public static class Gunners
         rig.AddGun(length: 0.52f, shoulder: new(-0.2f, -0.04f));
         var config = Config with
         {
-            BaseDamage = 22,
+            BaseDamage = 14,
             FollowSpeedMultiplier = 1.9f,
             ShootingRange = 3.2f,
             Accuracy = 18f,

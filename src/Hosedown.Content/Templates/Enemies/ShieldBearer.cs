@@ -14,14 +14,14 @@ public static class ShieldBearer
     {
         EnemyType = EnemyType.COMMON_SHIELD,
         BaseHealth = 160,
-        BaseDamage = 25,
+        BaseDamage = 14,
         LootAmount = EnemyTemplates.OrdinaryLoot,
         MovementSpeed = 1f,
         FollowSpeedMultiplier = 1.3f,
         DetectionRadius = 5f,
         ShootingRange = 0.9f * EnemyShieldedAttackState.HoldRange,
-        AimingTime = 0.9f,
-        BullletMoveSpeed = 3.6f,
+        AimingTime = 1.2f,
+        BullletMoveSpeed = 3f,
         ShieldIgnoringEffect = 0.5f,
     };
 

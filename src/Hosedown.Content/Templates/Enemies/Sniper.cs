@@ -16,17 +16,17 @@ public static class Sniper
     {
         EnemyType = EnemyType.COMMON_SNIPER,
         BaseHealth = 70,
-        BaseDamage = 50,
+        BaseDamage = 40,
         LootAmount = EnemyTemplates.OrdinaryLoot,
         MovementSpeed = 1.2f,
         FollowSpeedMultiplier = 1.4f,
         DetectionRadius = 6f,
         ShootingRange = 5.2f,
         AimingTime = AimingTime,
-        ReloadTime = 2f,
+        ReloadTime = 2.6f,
 
         // A beam's speed is its growth in one frame.
-        BullletMoveSpeed = 0.16f,
+        BullletMoveSpeed = 0.12f,
     };
 
     public static BaseEnemy Create(bool isElite)

@@ -16,7 +16,7 @@ public static class Spearman
     {
         EnemyType = EnemyType.COMMON_MELEE,
         BaseHealth = 100,
-        BaseDamage = 40,
+        BaseDamage = 32,
         LootAmount = EnemyTemplates.OrdinaryLoot,
         MovementSpeed = 1.2f,
         FollowSpeedMultiplier = 2.2f,

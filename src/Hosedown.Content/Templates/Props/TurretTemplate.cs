@@ -37,7 +37,7 @@ public static class TurretTemplate
 
         var config = new TurretConfig
         {
-            BaseDamage = 14 + (3 * level),
+            BaseDamage = 10 + (2 * level),
             BaseRange = 3.8f,
             BaseRecharging = 2.4f,
             ContainsShootingQueue = true,
