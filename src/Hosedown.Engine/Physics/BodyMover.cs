@@ -94,7 +94,10 @@ internal sealed class BodyMover(ColliderIndex index, ContactLedger contacts)
         var stride = (move / strides).LimitedTo(longestStride);
         for (var i = 0; i < strides; i++)
         {
-            shape = PushOut(shape.Moved(stride));
+            // A stride that ends squeezed between two solids is not taken, or a body could wedge itself into any crack.
+            var next = PushOut(shape.Moved(stride));
+            var squeeze = DeepestOverlap(next, out _);
+            shape = squeeze <= Skin || squeeze <= DeepestOverlap(shape, out _) ? next : shape;
         }
 
         foreach (var wall in _near)
@@ -112,26 +115,25 @@ internal sealed class BodyMover(ColliderIndex index, ContactLedger contacts)
     /// <summary>Leaves the deepest overlap first, which keeps a body from catching on the seam between two walls.</summary>
     private Shape PushOut(Shape shape)
     {
-        for (var pass = 0; pass < PushOutPasses; pass++)
+        for (var pass = 0; pass < PushOutPasses && DeepestOverlap(shape, out var way) is > 0f and var depth; pass++)
         {
-            var (deepest, way) = (0f, Vector2.Zero);
-            foreach (var wall in _near)
-            {
-                var gap = shape.GapTo(wall.Shape, out var away);
-                if (gap < deepest)
-                {
-                    (deepest, way) = (gap, away);
-                }
-            }
-
-            if (deepest == 0f)
-            {
-                break;
-            }
-
-            shape = shape.Moved(way * -deepest);
+            shape = shape.Moved(way * depth);
         }
 
         return shape;
+    }
+
+    private float DeepestOverlap(Shape shape, out Vector2 wayOut)
+    {
+        (var deepest, wayOut) = (0f, Vector2.Zero);
+        foreach (var wall in _near)
+        {
+            if (-shape.GapTo(wall.Shape, out var away) is var depth && depth > deepest)
+            {
+                (deepest, wayOut) = (depth, away);
+            }
+        }
+
+        return deepest;
     }
 }

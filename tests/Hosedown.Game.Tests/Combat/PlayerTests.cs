@@ -32,6 +32,18 @@ public sealed class PlayerTests
         range.AwaitHits(1);
     }
 
+    [Fact]
+    public void He_cannot_wedge_himself_into_a_gap_narrower_than_he_is()
+    {
+        using var range = new ShootingRange([]);
+        range.AddWall(new(2f, 0.75f), new(2f, 1f));
+        range.AddWall(new(2f, -0.75f), new(2f, 1f));
+
+        range.Hold(Key.D, 2f);
+
+        Assert.InRange(range.Player.Position.X, 0.7f, 0.9f);
+    }
+
     [Theory]
     [InlineData(0.1f, 120f, true)]
     [InlineData(0.3f, 120f, false)]

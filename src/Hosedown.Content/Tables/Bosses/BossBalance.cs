@@ -27,7 +27,7 @@ internal readonly record struct BossBalance(int Mission)
 
     private float Progress => (Mission - 1f) / (LastMission - 1f);
     private float PlayerHealth => float.Lerp(500f, 2000f, Progress);
-    private float PlayerDamagePerSecond => float.Lerp(60f, 360f, Progress);
+    private float PlayerDamagePerSecond => float.Lerp(45f, 560f, Progress);
 
     public long Health(float share = 1f) => (long)(PlayerDamagePerSecond * FightSeconds * ShareSpentShooting * share);
 
