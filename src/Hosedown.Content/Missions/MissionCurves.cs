@@ -1,5 +1,4 @@
 using Hosedown.Game.Progression.Chests;
-using Hosedown.Game.Shell.Text;
 
 namespace Hosedown.Content.Missions;
 
@@ -24,5 +23,6 @@ public static class MissionCurves
         _ => RewardedChestType.BASIC,
     };
 
-    public static long RecommendedPower(int mission) => (long)TextUtils.Round(200 + (120 * mission) + (6 * mission * mission));
+    /// <summary>Fitted to the power of what the playtest's bot has equipped when it wins.</summary>
+    public static long RecommendedPower(int mission) => 100 * (long)Math.Round(5 + (2.65 * Math.Pow(mission, 2.1)));
 }

@@ -18,15 +18,15 @@ internal readonly record struct BossBalance(int Mission)
     private const int SmallPickups = 4;
 
     /// <summary>The damage of one of many hits: a bullet, a puddle, a ray.</summary>
-    public long Light => ShareOfPlayerHealth(0.05f);
+    public long Light => ShareOfPlayerHealth(0.035f);
 
-    public long Medium => ShareOfPlayerHealth(0.11f);
+    public long Medium => ShareOfPlayerHealth(0.075f);
 
     /// <summary>The damage of a long-announced attack: a dash, a laser.</summary>
-    public long Heavy => ShareOfPlayerHealth(0.16f);
+    public long Heavy => ShareOfPlayerHealth(0.1f);
 
     private float Progress => (Mission - 1f) / (LastMission - 1f);
-    private float PlayerHealth => float.Lerp(500f, 2000f, Progress);
+    private float PlayerHealth => float.Lerp(480f, 2800f, Progress);
     private float PlayerDamagePerSecond => float.Lerp(45f, 560f, Progress);
 
     public long Health(float share = 1f) => (long)(PlayerDamagePerSecond * FightSeconds * ShareSpentShooting * share);

@@ -48,7 +48,7 @@ internal static class BossTable
     private static BossSetup Giant(BossBalance balance) => new()
     {
         BossType = BossType.GIANT,
-        BossBaseHP = balance.Health(),
+        BossBaseHP = balance.Health(share: 0.88f),
         Reference = new("BossGiant", GiantTemplate.Create),
         BossResolveActionParameters = Steady,
         BossRewardsConfig = balance.Rewards(RarityType.UNCOMMON, RarityType.RARE),

@@ -18,6 +18,11 @@ public sealed class EnemyRig
 
     private const float BodyRadius = 0.3f;
     private const float BarHeight = 1.1f;
+    private const int DamagePerLevel = 5;
+
+    /// <summary>Lower for those who fire several shots at once, or they would outgrow everyone else.</summary>
+    private const int PelletDamagePerLevel = 3;
+
     private const float EliteScale = 1.15f;
     private const float EliteHealthFactor = 2.5f;
     private const float EliteDamageFactor = 1.3f;
@@ -185,6 +190,7 @@ public sealed class EnemyRig
         var parts = new EnemyParts(payload, hitBox, feet, _root.AddTarget(hitBox, Feet))
         {
             HealthLevelModificator = _isElite ? (int)(HealthPerLevel * EliteHealthFactor) : HealthPerLevel,
+            DamageLevelModificator = config.AmmoPerShoot > 1 || _rotators.Count > 1 ? PelletDamagePerLevel : DamagePerLevel,
             PushPower = PushPower,
         };
         var enemy = _root.Add(spearFlare switch

@@ -13,7 +13,7 @@ public static class ShieldBearer
     private static readonly EnemyConfig Config = new()
     {
         EnemyType = EnemyType.COMMON_SHIELD,
-        BaseHealth = 160,
+        BaseHealth = 140,
         BaseDamage = 14,
         LootAmount = EnemyTemplates.OrdinaryLoot,
         MovementSpeed = 1f,
