@@ -91,7 +91,7 @@ public static class MissionPlans
             new("cross", [Elite(Blaster), 2 * Bomber], [4 * Spear, Sniper])),
         [15] = new("lobby'",
             new("store'", [3 * Spear, 2 * Bomber]),
-            new("crossfire", [2 * Shield, 2 * Archer], [3 * Spear, 2 * Sprayer]),
+            new("crossfire", [Shield, 2 * Archer], [3 * Spear, Sprayer]),
             new("hourglass", [Elite(Shield), 2 * Bomber]),
             new("twins", [4 * Spear, 2 * Sniper], [2 * Duellist, Elite(Duellist)])),
         [16] = new("lobby-wide'",

@@ -33,13 +33,13 @@ internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habi
     public void Act(Player player)
     {
         _lookout.Look();
-        if (habits.MovesInFights || _lookout.Foes.Count == 0)
+        if (habits.MovesInFights)
         {
-            _pilot.Steer(player.Position, Wish(player), habits.MovesInFights ? _lookout.Threats : []);
+            _pilot.Steer(player.Position, Wish(player), _lookout.Threats);
         }
         else
         {
-            _pilot.Hold(_lookout.Foes.Exists(foe => CanWalkTo(player.Position, foe)) ? Vector2.Zero : Wish(player));
+            _pilot.Steer(player.Position, WayOut(player.Position) is { } exit ? Towards(player.Position, exit) : Vector2.Zero, []);
         }
 
         driver.RunFrames(FramesPerDecision);

@@ -38,7 +38,7 @@ internal sealed class Pilot(Application app)
 
     public void LetGo() => app.Input.ReleaseAll();
 
-    public void Hold(Vector2 way)
+    private void Hold(Vector2 way)
     {
         const float Leaning = 0.3f;
         app.Input.SetKeyDown(Key.D, way.X > Leaning);
