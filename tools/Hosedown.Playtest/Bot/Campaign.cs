@@ -117,9 +117,9 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
     private Attempt PlayMission()
     {
         var (mission, start, scene) = ((int)Missions.GetCurrentMissionType(), driver.App.Time.UnscaledNow, driver.App.Scenes.Active);
-        var fighter = new Fighter(driver, _random, habits);
         var player = driver.Await<Player>();
         driver.WaitUntil(() => player.SelfTransform is not null, "the player's birth");
+        var fighter = new Fighter(driver, player.Position, _random, habits);
         while (player.IsAlive && driver.App.Scenes.Persistent.Root.FindInChildren<FinishLevelDialog>() is null)
         {
             FollowHint();

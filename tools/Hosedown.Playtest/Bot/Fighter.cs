@@ -7,7 +7,7 @@ using Hosedown.Playtest.Driving;
 namespace Hosedown.Playtest.Bot;
 
 /// <summary>Plays one mission with the keys: fights what it sees, gathers the loot, and heads for the elevator.</summary>
-internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habits)
+internal sealed class Fighter(Driver driver, Vector2 start, RandomSource random, BotHabits habits)
 {
     private const int FramesPerDecision = 6;
     private const float Arrived = 0.25f;
@@ -20,6 +20,7 @@ internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habi
 
     private readonly Lookout _lookout = new(driver.App, random);
     private readonly Pilot _pilot = new(driver.App);
+    private readonly StageElevator _elevator = driver.Await<StageElevator>();
     private readonly List<Vector2> _corners = [];
     private readonly Dictionary<Component, double> _lootSince = [];
     private Vector2? _searchGoal;
@@ -104,14 +105,8 @@ internal sealed class Fighter(Driver driver, RandomSource random, BotHabits habi
         return loot?.Position;
     }
 
-    /// <summary>As far towards the elevator as the open doors allow, if that gets it anywhere.</summary>
-    private Vector2? WayOut(Vector2 here)
-    {
-        var gates = driver.Eyes.All<StageTransit>().ToList();
-        var isLockedIn = gates.Where(gate => gate.Position.Y > here.Y).MinBy(gate => gate.Position.Y) is { IsOpen: false }
-            && gates.Where(gate => gate.Position.Y < here.Y).MaxBy(gate => gate.Position.Y) is not { IsOpen: true };
-        return isLockedIn ? null : gates.OfType<StageElevator>().Single().Position + Vector2.UnitY;
-    }
+    /// <summary>The elevator, unless a door has shut behind it and there is a fight to finish first.</summary>
+    private Vector2? WayOut(Vector2 here) => _elevator.IsOpen || CanWalkTo(here, start) ? _elevator.Position + Vector2.UnitY : null;
 
     private Vector2 Search(Vector2 here)
     {
