@@ -1,9 +1,11 @@
 using Hosedown.Content.Missions;
+using Hosedown.Content.Missions.Building;
 using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Shell.Screens;
 using Hosedown.Game.Tests.Support;
+using Hosedown.Game.World;
 
 namespace Hosedown.Game.Tests.Content;
 
@@ -36,6 +38,28 @@ public sealed class RoomTests : IDisposable
         var spots = frame.Rooms.SelectMany(SpotsIn).Select(spot => navigation.Sample(spot, 0.1f)).OfType<Vector2>();
         var cabin = level.LevelExit.Position - new Vector2(0f, 0.45f);
         Assert.Empty(spots.Append(cabin).Where(spot => !navigation.CanReach(frame.PlayerStart, spot)).ToList());
+    }
+
+    [Theory]
+    [InlineData("pillars", 1f)]
+    [InlineData("pillars'", -1f)]
+    public void A_room_with_a_side_doorway_is_left_that_way_and_only_once_its_gate_is_open(string map, float side)
+    {
+        var level = LevelBuilder.Build(Location.Garage, ["lobby", map, "bay"]);
+        _game.Root.AddChild(level.Root);
+        _game.RunFrames(2);
+        var (room, next) = (level.Rooms[1], level.Rooms[2]);
+        Assert.True((next.Floor.Center.X - room.Floor.Center.X) * side > room.Floor.Width / 2f);
+        Assert.True(IsShut(room.Map.Exit!.Value, Vector2.UnitY));
+        Assert.True(IsShut(room.SideExit!.Middle, side * Vector2.UnitX));
+
+        room.Exit!.Open(withElevatorSound: false);
+        _game.RunFrames(2);
+        Assert.True(IsShut(room.Map.Exit.Value, Vector2.UnitY));
+        Assert.False(IsShut(room.SideExit.Middle, side * Vector2.UnitX));
+
+        bool IsShut(Vector2 doorway, Vector2 outward) => _game.App.Physics.Linecast(
+            room.Floor.Min + doorway - outward, room.Floor.Min + doorway + outward, PhysicsLayers.Solids) is not null;
     }
 
     [Fact]

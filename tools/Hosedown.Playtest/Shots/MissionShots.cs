@@ -4,6 +4,7 @@ using Hosedown.Game.Dialogs.Finish;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Levels;
+using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.World.Loot;
@@ -21,6 +22,8 @@ internal sealed class MissionShots : IScenarioSet
         Location("pool", 7),
         Location("boiler", 14),
         Location("roof", 20),
+        SideExit("right", 2),
+        SideExit("left", 8),
         new("finish-won", SceneNames.Level, studio => Finish(studio, LevelFinishStatus.WIN, "FINISH_TAKE")),
         new("finish-lost", SceneNames.Level, studio => Finish(studio, LevelFinishStatus.LOSE, "FINISH_CONTINUE")),
         new("finish-slots-full", SceneNames.Level, studio =>
@@ -46,6 +49,26 @@ internal sealed class MissionShots : IScenarioSet
         driver.Eyes.All<Player>().Single().Owner.Get<Body>().Position = room.Position + new Vector2(3f, 2f);
         driver.Wait(4.5f);
         studio.Shoot("fight");
+    })
+    { HasTexts = false };
+
+    /// <summary>The first room of a mission that turns: its shut gate and boarded door, then the passage behind the gate.</summary>
+    private static Scenario SideExit(string side, int mission) => new($"side-exit-{side}", SceneNames.Level, studio =>
+    {
+        var driver = studio.Driver;
+        driver.ReachMission(mission);
+        driver.Wait(2.5f);
+        var gate = driver.Eyes.All<StageDoor>().First(door => door.Owner.Name == "Side gate");
+        var outward = side == "right" ? Vector2.UnitX : -Vector2.UnitX;
+        var body = driver.Eyes.All<Player>().Single().Owner.Get<Body>();
+        body.Position = gate.Position - outward;
+        driver.Wait(1f);
+        studio.Shoot("shut");
+
+        gate.Open(withElevatorSound: false);
+        body.Position = gate.Position + (2f * outward);
+        driver.Wait(0.8f);
+        studio.Shoot("open");
     })
     { HasTexts = false };
 

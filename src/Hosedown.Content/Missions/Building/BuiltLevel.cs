@@ -21,6 +21,9 @@ public sealed class BuiltRoom(RoomMap map, SceneObject piece)
 
     public Rect Floor => new(piece.Position, piece.Position + new Vector2(map.Width, map.Height));
 
+    /// <summary>The doorway that the room is left by, if that is not the one at the top.</summary>
+    public SideDoorway? SideExit { get; set; }
+
     /// <summary>Fires when the player is well clear of the entry; none in the first room.</summary>
     public StageTrigger? Trigger { get; set; }
 

@@ -12,7 +12,10 @@ public static class Legend
     /// <summary>Inside a room, at least two high: the lower cell shows the wall's face.</summary>
     public const char Wall = '#';
 
-    /// <summary>Two cells of the top line, and two of the bottom line.</summary>
+    /// <summary>
+    /// Two cells of the top line, and two of the bottom line. With two more in a side wall the room is left that way and the
+    /// top is boarded up, unless the elevator stands there.
+    /// </summary>
     public const char Doorway = '=';
 
     /// <summary>Stops walkers; shots fly over it.</summary>

@@ -20,9 +20,9 @@ public static class LevelBuilder
         var rooms = new List<BuiltRoom>();
         foreach (var map in roomNames.Select(RoomMap.Read))
         {
-            if (rooms.Count > 0)
+            if (rooms is [.., var previous])
             {
-                Append(pieces, root, LevelPieces.Passage(PassageLength));
+                LeadOutOf(previous, pieces, root);
             }
 
             rooms.Add(new BuiltRoom(map, Append(pieces, root, LevelPieces.Room(map, isStart: rooms.Count == 0)).Owner));
@@ -53,12 +53,30 @@ public static class LevelBuilder
         return new BuiltLevel(root, surface, rooms, elevator, exit);
     }
 
-    private static BuildableObject Append(List<BuildableObject> pieces, SceneObject root, BuildableObject piece)
+    /// <summary>Lays the way from the last piece, which is a room, to where the next room begins.</summary>
+    private static void LeadOutOf(BuiltRoom room, List<BuildableObject> pieces, SceneObject root)
+    {
+        var climb = 0;
+        if (room.Map.SideExit is { } doorway)
+        {
+            room.SideExit = doorway;
+            var cap = LevelPieces.BoardedDoor();
+            root.Attach(cap);
+            cap.FastenTo(pieces[^1], DirectionType.UP);
+            Append(pieces, root, LevelPieces.SidePassage(doorway.Side), doorway.Side);
+            climb = room.Map.Height - (int)doorway.Middle.Y - (RoomMap.DoorwayWidth / 2);
+        }
+
+        Append(pieces, root, LevelPieces.Passage(climb + PassageLength));
+    }
+
+    private static BuildableObject Append(
+        List<BuildableObject> pieces, SceneObject root, BuildableObject piece, DirectionType direction = DirectionType.UP)
     {
         root.Attach(piece);
         if (pieces is [.., var last])
         {
-            piece.FastenTo(last, DirectionType.UP);
+            piece.FastenTo(last, direction);
         }
 
         pieces.Add(piece);

@@ -16,6 +16,12 @@ internal static class LevelDoors
 
     private const float FogOverhang = 0.9f;
 
+    /// <summary>A side gate stands in the middle of the wall's top.</summary>
+    private const float SideGateInset = 0.25f;
+
+    /// <summary>How far past a side gate the player has found the way, and the arrow moves on.</summary>
+    private const float PastSideGate = 1.5f;
+
     public static (StageElevator Elevator, StageTrigger Exit) Hang(SceneObject root, List<BuiltRoom> rooms)
     {
         foreach (var room in rooms.Skip(1))
@@ -28,7 +34,10 @@ internal static class LevelDoors
 
         foreach (var room in rooms.SkipLast(1))
         {
-            room.Exit = AddDoor(root, "door", ExitOf(room), isOpen: room == rooms[0]);
+            var isOpen = room == rooms[0];
+            room.Exit = room.SideExit is { } doorway
+                ? AddSideGate(root, room.Floor.Min + doorway.Middle, doorway.Outward, isOpen)
+                : AddDoor(root, "door", ExitOf(room), isOpen);
         }
 
         var cabin = ExitOf(rooms[^1]);
@@ -68,6 +77,32 @@ internal static class LevelDoors
             OpenView = door.AddStanding(open).Owner,
             LockedView = door.AddStanding(locked).Owner,
         });
+    }
+
+    private static StageDoor AddSideGate(SceneObject root, Vector2 doorway, Vector2 outward, bool isOpen)
+    {
+        const float ToPost = RoomMap.DoorwayWidth / 2f;
+        var size = new Vector2(DoorThickness, RoomMap.DoorwayWidth);
+        var sprite = Sprite.Named("world/doors/side-gate");
+        var gate = root.AddChild("Side gate", doorway + (outward * SideGateInset));
+        gate.AddFlat(sprite.Only("track"), Vector2.Zero, FloorOrder.WallShade);
+        AddGoal(root, doorway, AddTrigger(root, Rect.Around(doorway + (outward * PastSideGate), size)));
+        return gate.Add(new StageDoor
+        {
+            IsOpenOnBegin = isOpen,
+            Obstacle = Solids.AddBox(root, Rect.Around(doorway + (outward * DoorThickness / 2f), size), PhysicsLayers.Door),
+            OpenView = AddView("green-lamp"),
+            LockedView = AddView("red-lamp", "left-shut", "right-shut"),
+        });
+
+        // The player walks between the posts, so the far one is drawn behind him and the near one in front.
+        SceneObject AddView(string lamp, params string[] leaves)
+        {
+            var view = gate.AddChild(lamp);
+            view.AddStanding(sprite.Only(["back-post", .. leaves]), feetOffset: ToPost);
+            view.AddStanding(sprite.Only("frame", lamp), feetOffset: -ToPost);
+            return view;
+        }
     }
 
     private static StageElevator AddElevator(SceneObject root, Vector2 foot)

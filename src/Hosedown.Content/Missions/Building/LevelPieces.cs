@@ -9,9 +9,19 @@ internal static class LevelPieces
 {
     private const int Doorway = RoomMap.DoorwayWidth;
 
+    /// <summary>Far enough out that the passage which follows has walls of its own.</summary>
+    private const int SidePassageLength = 4;
+
+    private const float HalfDoorway = Doorway / 2f;
+
     public static BuildableObject Room(RoomMap map, bool isStart)
     {
-        var (piece, anchors, floor) = Create(map.Name, map.Width, map.Height, map.Entry, map.Exit);
+        var (piece, floor) = Create(map.Name, map.Width, map.Height);
+        var anchors = AddAnchors(
+            piece,
+            (DirectionType.DOWN, map.Entry),
+            (DirectionType.UP, map.Exit),
+            (map.SideExit?.Side ?? DirectionType.NULL, map.SideExit?.Middle));
         return piece.Add<BuildableObject>(isStart
             ? new BuildableStartRoom { FastenCollector = anchors, FloorGenerators = [floor] }
             : new BuildableStage { FastenCollector = anchors, FloorGenerators = [floor] });
@@ -19,18 +29,38 @@ internal static class LevelPieces
 
     public static BuildableObject Passage(int length)
     {
-        var (piece, anchors, floor) = Create("Passage", Doorway, length, new(Doorway / 2f, 0f), new(Doorway / 2f, length));
+        var (piece, floor) = Create("Passage", Doorway, length);
+        var anchors = AddAnchors(piece, (DirectionType.DOWN, new(HalfDoorway, 0f)), (DirectionType.UP, new(HalfDoorway, length)));
         return piece.Add(new BuildableVerticalTransit { FastenCollector = anchors, FloorGenerators = [floor] });
+    }
+
+    /// <summary>Leads out of a side doorway, and turns upwards at its far end.</summary>
+    public static BuildableObject SidePassage(DirectionType towards)
+    {
+        var (piece, floor) = Create("Side passage", SidePassageLength, Doorway);
+        var (start, turn) = towards == DirectionType.RIGHT ? (0, SidePassageLength - HalfDoorway) : (SidePassageLength, HalfDoorway);
+        var anchors = AddAnchors(piece, (towards.ReverseType(), new(start, HalfDoorway)), (DirectionType.UP, new(turn, Doorway)));
+        return piece.Add(new BuildableHorizontalTransit { FastenCollector = anchors, FloorGenerators = [floor] });
     }
 
     public static BuildableObject ElevatorShaft()
     {
-        var (piece, anchors, floor) = Create("Shaft", Doorway, 1, new(Doorway / 2f, 0f), exit: null);
+        var (piece, floor) = Create("Shaft", Doorway, 1);
+        var anchors = AddAnchors(piece, (DirectionType.DOWN, new(HalfDoorway, 0f)));
         return piece.Add(new BuildableElevator { FastenCollector = anchors, FloorGenerators = [floor] });
     }
 
-    private static (SceneObject, FastenCollector, TiledFloorGenerator) Create(
-        string name, int width, int height, Vector2? entry, Vector2? exit)
+    /// <summary>Closes an upper doorway that leads nowhere. It has no floor, so the wall runs on behind it.</summary>
+    public static BuildableObject BoardedDoor()
+    {
+        var piece = new SceneObject("Boarded door");
+        var picture = Sprite.Named("world/doors/door").Only("left-shut", "right-shut", "planks", "frame");
+        piece.AddFlat(picture, Vector2.Zero, FloorOrder.WallFittings);
+        var anchors = AddAnchors(piece, (DirectionType.DOWN, Vector2.Zero));
+        return piece.Add(new BuildableHoleCap { FastenCollector = anchors, HoleType = DirectionType.UP });
+    }
+
+    private static (SceneObject, TiledFloorGenerator) Create(string name, int width, int height)
     {
         var piece = new SceneObject(name);
         var tiles = piece.Add(new TileMap { SortingLayer = SortingLayers.Floor, SortingOrder = (int)FloorOrder.Floor });
@@ -47,11 +77,14 @@ internal static class LevelPieces
             FloorHeight = height,
             ColoredCover = cover,
         });
-        FastenAnchor[] anchors = [.. Anchor(entry, DirectionType.DOWN), .. Anchor(exit, DirectionType.UP)];
-        return (piece, piece.Add(new FastenCollector { Anchors = anchors }), floor);
+        return (piece, floor);
+    }
 
-        FastenAnchor[] Anchor(Vector2? place, DirectionType side) =>
-            place is { } point ? [piece.AddChild($"{side}", point).Add(new FastenAnchor { DirectionType = side })] : [];
+    private static FastenCollector AddAnchors(SceneObject piece, params (DirectionType Side, Vector2? Place)[] joints)
+    {
+        var anchors = joints.Where(joint => joint.Place is not null).Select(joint =>
+            piece.AddChild($"{joint.Side}", joint.Place!.Value).Add(new FastenAnchor { DirectionType = joint.Side }));
+        return piece.Add(new FastenCollector { Anchors = [.. anchors] });
     }
 }
 

@@ -1,3 +1,5 @@
+using Hosedown.Game.Shell.Visuals;
+
 namespace Hosedown.Content.Missions.Building;
 
 /// <summary>
@@ -31,6 +33,9 @@ public sealed class RoomMap
     /// <summary>The middle of the lower doorway's upper edge.</summary>
     public Vector2? Entry => DoorwayIn(_lines[^1], 0);
 
+    public SideDoorway? SideExit =>
+        DoorwayInColumn(0, DirectionType.LEFT, x: 0) ?? DoorwayInColumn(Width + 1, DirectionType.RIGHT, x: Width);
+
     public IEnumerable<Cell> Cells =>
         from y in Enumerable.Range(0, Height) from x in Enumerable.Range(0, Width) select new Cell(x, y);
 
@@ -45,4 +50,15 @@ public sealed class RoomMap
 
     private static Vector2? DoorwayIn(string line, int y) =>
         line.IndexOf(Legend.Doorway) is > 0 and var column ? new Vector2(column - 1 + (DoorwayWidth / 2f), y) : null;
+
+    private SideDoorway? DoorwayInColumn(int column, DirectionType side, int x) =>
+        Array.FindLastIndex(_lines, line => line[column] == Legend.Doorway) is > 0 and var lowest
+            ? new SideDoorway(side, new Vector2(x, Height - lowest + (DoorwayWidth / 2f)))
+            : null;
+}
+
+/// <summary>A doorway in the left or the right wall, by the middle of its inner edge.</summary>
+public sealed record SideDoorway(DirectionType Side, Vector2 Middle)
+{
+    public Vector2 Outward => Side == DirectionType.RIGHT ? Vector2.UnitX : -Vector2.UnitX;
 }

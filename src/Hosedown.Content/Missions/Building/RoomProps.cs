@@ -7,6 +7,7 @@ internal static class RoomProps
 {
     private const float BarrelRadius = 0.38f;
     private const float LamplightAlpha = 0.13f;
+    private const float QuarterTurn = 90f;
 
     private static readonly Vector2 BoxFootprint = new(0.96f, 0.8f);
     private static readonly Vector2 LandmarkFootprint = new(1.9f, 1.8f);
@@ -67,7 +68,11 @@ internal static class RoomProps
         Paint(room.Marks(Legend.Lane), location.Art("lane"));
         Paint(room.Marks(Legend.Stain), location.Art("stain"));
         Paint(room.Around(Legend.Emblem) is { } emblem ? [emblem.Center] : [], location.Art("emblem"));
-        Paint(room.Map.Exit is { } exit ? [room.Floor.Min + exit] : [], Sprite.Named("world/locations/exit-marking"));
+        if ((room.SideExit?.Middle ?? room.Map.Exit) is { } exit)
+        {
+            var arrows = root.AddFlat(Sprite.Named("world/locations/exit-marking"), room.Floor.Min + exit, FloorOrder.Markings);
+            arrows.Owner.Angle = room.SideExit is { } doorway ? -QuarterTurn * doorway.Outward.X : 0f;
+        }
 
         var pole = Sprite.Named("world/locations/fire-pole");
         foreach (var start in room.Marks(Legend.PlayerStart))

@@ -11,6 +11,9 @@ public sealed class LevelFrame : Component
     /// <summary>Just enough for the holster, so that the far end of the room stays in view.</summary>
     private const float MarginBelowLastRoom = 1.6f;
 
+    /// <summary>How far the view reaches past a player in a side passage, for each unit that he has walked out of the room.</summary>
+    private const float LeadPerUnit = 1.5f;
+
     private FollowCamera? _camera;
     private bool _keepsToLastRoom;
 
@@ -30,16 +33,17 @@ public sealed class LevelFrame : Component
 
     protected override void OnFrame()
     {
-        var y = _camera?.Target?.Position.Y ?? PlayerStart.Y;
+        var player = _camera?.Target?.Position ?? PlayerStart;
         var room = 0;
-        while (room + 1 < Rooms.Count && y > (Rooms[room].Max.Y + Rooms[room + 1].Min.Y) / 2f)
+        while (room + 1 < Rooms.Count && player.Y > (Rooms[room].Max.Y + Rooms[room + 1].Min.Y) / 2f)
         {
             room++;
         }
 
         var bottom = _keepsToLastRoom ? Rooms[^1].Min.Y - MarginBelowLastRoom : Rooms[0].Min.Y + Margin.Min.Y;
-        _camera?.Confines = new Rect(
-            new Vector2(Rooms[room].Min.X + Margin.Min.X, bottom),
-            new Vector2(Rooms[room].Max.X, Rooms[^1].Max.Y) + Margin.Max);
+        var (left, right) = (Rooms[room].Min.X, Rooms[room].Max.X);
+        left -= MathF.Max(0f, left - player.X) * (1f + LeadPerUnit);
+        right += MathF.Max(0f, player.X - right) * (1f + LeadPerUnit);
+        _camera?.Confines = new Rect(new Vector2(left + Margin.Min.X, bottom), new Vector2(right, Rooms[^1].Max.Y) + Margin.Max);
     }
 }
