@@ -6,6 +6,7 @@ using Hosedown.Game.Bosses.Stage;
 using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.World;
+using Hosedown.Game.World.Loot;
 using Hosedown.Game.World.Spawning;
 
 namespace Hosedown.Content.Missions;
@@ -52,7 +53,7 @@ public static class BossMission
             }),
             ArenaDoor = arena.Entry,
             Frame = root.Get<LevelFrame>(),
-            AbilitiesParent = root.AddChild("Abilities"),
+            AbilitiesParent = root.AddChild("Abilities").Add(new SpriteMask { Area = arena.Floor }).Owner,
             EnemyStartPosition =
             [
                 .. Enumerable.Range(0, count).Select(i => new Vector2((i - ((count - 1) / 2f)) * StartSpacing, StartHeight)),

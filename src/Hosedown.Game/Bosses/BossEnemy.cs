@@ -43,8 +43,8 @@ public abstract class BossEnemy : Component, ICoroutineRunner, ICollisionCatcher
     public virtual void PrepareBoss(SceneObject abilitiesParent, SceneObject sceneParent, EnemyWalkArea? enemyWalkArea)
     {
         Payload.ResolveActionParameters = _bossSetup.BossResolveActionParameters;
-        Payload.ParentParameters = new AbilitiesParentsParameters(abilitiesParent, sceneParent);
-        Payload.WalkArea = enemyWalkArea;
+        Payload.ParentParameters = new AbilitiesParentsParameters(abilitiesParent, sceneParent, enemyWalkArea);
+
         Payload.CoroutineRunner = this;
         Payload.DemandAbility = DemandAbility;
 

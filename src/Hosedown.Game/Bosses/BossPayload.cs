@@ -22,7 +22,7 @@ public sealed class BossPayload
     public BossResolveActionParameters ResolveActionParameters { get; internal set; } = null!;
     public StateSwitcher<BossBehaviorState> StateSwitcher { get; } = new();
     public ICoroutineRunner CoroutineRunner { get; internal set; } = null!;
-    public EnemyWalkArea? WalkArea { get; internal set; }
+    public EnemyWalkArea? WalkArea => ParentParameters.EnemyWalkArea;
     public AbilitiesParentsParameters ParentParameters { get; internal set; } = null!;
     public bool IsDefeated { get; internal set; }
     public Action? DemandAbility { get; set; }

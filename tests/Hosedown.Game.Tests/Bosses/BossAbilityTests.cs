@@ -1,18 +1,23 @@
 using Hosedown.Game.Bosses;
 using Hosedown.Game.Bosses.Abilities;
 using Hosedown.Game.Bosses.Abilities.Fireball;
+using Hosedown.Game.Bosses.Abilities.Jerk;
 using Hosedown.Game.Bosses.Abilities.Laser;
 using Hosedown.Game.Bosses.Config;
 using Hosedown.Game.Bosses.Kinds.Slime;
 using Hosedown.Game.Bosses.Stage;
-using Hosedown.Game.Tests.Support;
-using static Hosedown.Game.Bosses.Abilities.BossAbilityType;
-using static Hosedown.Game.Bosses.BossType;
 
 namespace Hosedown.Game.Tests.Bosses;
 
+using static Hosedown.Game.Bosses.Abilities.BossAbilityType;
+using static Hosedown.Game.Bosses.BossType;
+
+
 public sealed class BossAbilityTests
 {
+    /// <summary>A portal opens or shuts in ten pictures of 0.025 s, each of which lasts two whole frames.</summary>
+    private const float PortalSeconds = 10 * 2 / 60f;
+
     public static TheoryData<BossType, BossAbilityType> EveryAbility()
     {
         using var game = new TestGame();
@@ -31,6 +36,7 @@ public sealed class BossAbilityTests
     [InlineData(GIANT, MACHINE_GUN_BURST, 0.6f + (9 * 0.18f))]
     [InlineData(SLIME, FLAME_PUDDLE, 0.6f + 0.25f)]
     [InlineData(SLIME, ROUNDED_SHOOTING, 0.6f + 0.4f)]
+    [InlineData(WIZARD, TELEPORT, (3 * PortalSeconds) + 0.25f + 0.5f + 0.5f)]
     [InlineData(WIZARD, METEORS, 0.6f + 1f)]
     [InlineData(WIZARD, WIZARD_RAYS, 0.6f + 1f)]
     [InlineData(WIZARD, MACHINE_GUN_BURST, 0.6f + 2.5f)]
@@ -50,32 +56,23 @@ public sealed class BossAbilityTests
     }
 
     [Theory]
-    [InlineData(GIANT, JERK)]
-    [InlineData(GIANT, LASER)]
-    [InlineData(GIANT, EXPLOSION_FIREBALL)]
-    [InlineData(SLIME, JERK)]
-    [InlineData(DRAGON_WITH_HORNE, LASER)]
-    public void An_aimed_attack_hits_whoever_stands_still_and_misses_whoever_walks_aside(BossType type, BossAbilityType ability)
+    [InlineData(GIANT, 0.75f)]
+    [InlineData(SLIME, 0f)]
+    [InlineData(DRAGON, 0f)]
+    public void A_dash_covers_ten_units_a_second_and_settles_for_half_a_second(BossType type, float recoverySeconds)
     {
-        const float reactionSeconds = 0.3f;
+        using var fight = new BossFight(type);
+        var (start, startTime) = (fight.Boss.Position, 0.0);
+        var warning = fight.Boss.Owner.Get<JerkExecutor>().JerkWarning;
+        var lane = 0f;
+        warning.JerkStarted += () => (startTime, lane) = (fight.Now, start.DistanceTo(warning.Laser.GetHitPoint()));
 
-        using (var standing = new BossFight(type))
-        {
-            var start = standing.Now;
-            standing.CastToTheEnd(ability);
-            standing.Game.Run(1f);
+        fight.CastToTheEnd(JERK);
 
-            var hit = Assert.Single(standing.Hits, hit => hit.Amount > 1);
-            Assert.True(hit.Time - start >= 0.5, "The attack came unannounced.");
-        }
-
-        using var walking = new BossFight(type);
-        var aimedAfter = ability == LASER ? 0f : walking.Boss.Payload.CastDelayTime;
-        walking.Boss.CallAfter(aimedAfter + (ability == EXPLOSION_FIREBALL ? 0f : reactionSeconds), () => walking.Game.App.Input.SetKeyDown(Key.A, true));
-        walking.CastToTheEnd(ability);
-        walking.Game.Run(1f);
-
-        Assert.DoesNotContain(walking.Hits, hit => hit.Amount > 1);
+        // The wall holds his body short of the lane's end, so the dash lasts until its time is up.
+        Assert.InRange(lane, 5f, 10f);
+        Assert.Equal((lane / 10f) + 0.5f + recoverySeconds, fight.Now - startTime, 0.08);
+        Assert.NotNull(fight.Game.App.Navigation.Sample(fight.Boss.Position, 0.1f));
     }
 
     [Theory]

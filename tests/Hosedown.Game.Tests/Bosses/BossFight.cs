@@ -8,8 +8,8 @@ using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Shell.Joysticks;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
-using Hosedown.Game.Tests.Support;
 using Hosedown.Game.World.Targeting;
+using R3;
 
 namespace Hosedown.Game.Tests.Bosses;
 
@@ -66,6 +66,13 @@ public sealed class BossFight : IDisposable
     public static void Kill(BossEnemy boss) => boss.Health.ApplyHealth(-boss.Health.MaxHealth);
 
     public void KillPlayer() => Player.HealthComponent.ChangeHealth(-(long)Player.HealthComponent.MaxHealth);
+
+    /// <summary>Has the boss cast, and holds him again as soon as the cast is over.</summary>
+    public void StartCast(BossAbilityType ability)
+    {
+        Boss.DebugCastAbility(ability);
+        Game.App.Streams.EveryFrame.Subscribe(_ => Hold(Boss)).AddTo(Boss);
+    }
 
     /// <summary>Has the boss cast, runs until the cast is over, and holds the boss again.</summary>
     public float CastToTheEnd(BossAbilityType ability)

@@ -15,6 +15,9 @@ namespace Hosedown.Game.Tests.World;
 
 public sealed class EnemyTests : IDisposable
 {
+    private const int DamagePerLevel = 5;
+    private const int HealthPerLevel = 20;
+
     private readonly Arena _arena = new();
 
     public static TheoryData<EnemyKind, bool> Cast => Combine(Enum.GetValues<EnemyKind>());
@@ -51,9 +54,9 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.9f, 50)]
-    [InlineData(1.1f, 0)]
-    public void ABlowHurtsOnlyWhoeverIsStillWithinReach(float distanceAtBlow, long loss)
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void ABlowHurtsOnlyWhoeverIsStillWithinReach(float distanceAtBlow, bool hurts)
     {
         var enemy = _arena.AddEnemy(EnemyKind.Spearman, new Vector2(2f, 0f), level: 2);
         Game.RunUntil(() => enemy.CurrentBehaviourState is EnemyMeleeAttackState);
@@ -61,7 +64,7 @@ public sealed class EnemyTests : IDisposable
         _arena.Player.Position = enemy.Position - (Vector2.UnitX * distanceAtBlow);
 
         Game.Run(0.6f);
-        Assert.Equal(loss, _arena.PlayerLoss);
+        Assert.Equal(hurts ? enemy.Payload.EnemyConfig.BaseDamage + (2 * DamagePerLevel) : 0, _arena.PlayerLoss);
     }
 
     [Theory]
@@ -86,19 +89,47 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(shots, fired.Count);
     }
 
+    [Theory]
+    [InlineData(EnemyKind.Gunner)]
+    [InlineData(EnemyKind.ShieldBearer)]
+    public void TheShotsAfterTheFirstAreAnnouncedToo(EnemyKind kind)
+    {
+        _arena.Player.DamageBoxCollider.Enabled = false;
+        var warning = _arena.AddEnemy(kind, new Vector2(2f, 0f)).Payload.AttackIndicators[0].AttackIndicatorPS;
+        var fired = new HashSet<CarriedProjectileData>();
+        var warnedAt = double.NaN;
+
+        while (fired.Count < 4)
+        {
+            Game.RunFrames();
+            Assert.True(Game.App.Time.Now < 30, "The enemy has stopped shooting.");
+            if (warning.IsPlaying && double.IsNaN(warnedAt))
+            {
+                warnedAt = Game.App.Time.Now;
+            }
+
+            if (Game.All<SimpleProjectile>().Any(shot => fired.Add(shot.Data)))
+            {
+                Assert.InRange(Game.App.Time.Now - warnedAt, 0.5, 0.8);
+                warnedAt = double.NaN;
+            }
+        }
+    }
+
     [Fact]
     public void AShieldHalvesDamageOnlyWhileItIsUp()
     {
         var enemy = _arena.AddEnemy(EnemyKind.ShieldBearer, new Vector2(2f, 0f), level: 3);
         var health = enemy.GetHealthComponentIfExist();
+        var full = enemy.Payload.EnemyConfig.BaseHealth + (2 * HealthPerLevel);
         Game.RunUntil(() => enemy.CurrentBehaviourState is EnemyShieldedAttackState);
         _arena.Shoot(enemy, damage: 20);
-        Assert.Equal(200 - 10, health.CurrentHealth);
+        Assert.Equal(full - 10, health.CurrentHealth);
 
         _arena.Player.Position = new Vector2(-3f, 3f);
         Game.RunUntil(() => enemy.CurrentBehaviourState is EnemyFollowingState);
         _arena.Shoot(enemy, damage: 20);
-        Assert.Equal(200 - 30, health.CurrentHealth);
+        Assert.Equal(full - 30, health.CurrentHealth);
     }
 
     [Fact]
@@ -111,10 +142,10 @@ public sealed class EnemyTests : IDisposable
         Game.Run(2.9f);
         Assert.Equal(0, _arena.PlayerLoss);
 
-        foreach (var loss in new[] { 55, 110 })
+        for (var shots = 1; shots <= 2; shots++)
         {
             Game.RunUntil(() => sniper.CurrentBehaviourState is EnemyIdleState && Game.All<LaserProjectile>().Count == 0);
-            Assert.Equal(loss, _arena.PlayerLoss);
+            Assert.Equal(shots * (sniper.Payload.EnemyConfig.BaseDamage + DamagePerLevel), _arena.PlayerLoss);
             _arena.Shoot(sniper, damage: 1);
         }
     }

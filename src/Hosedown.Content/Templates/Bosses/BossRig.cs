@@ -6,12 +6,17 @@ using Hosedown.Game.Bosses.Abilities.Rounded;
 using Hosedown.Game.Bosses.Presentation;
 using Hosedown.Game.Combat.Effects;
 using Hosedown.Game.Combat.Healths;
+using Hosedown.Game.Shell.Markers;
+using Hosedown.Game.Shell.Visuals;
 using Hosedown.Game.World;
 using Hosedown.Game.World.Enemies.Presentation;
+using Hosedown.Game.World.Guidance;
 using Hosedown.Game.World.Sorting;
-using static Hosedown.Content.Templates.Bosses.FireStyles;
 
 namespace Hosedown.Content.Templates.Bosses;
+
+using static Hosedown.Content.Templates.Bosses.FireStyles;
+
 
 /// <summary>A boss's frames. Only one who has a pose for dashing gives attack frames.</summary>
 internal sealed record BossFrames(Sprite[] Idle, Sprite[] Walk, Sprite[]? Attack = null)
@@ -127,6 +132,7 @@ internal sealed class BossRig
         Root.Add(new CircleCollider { Radius = BodyRadius, Layer = PhysicsLayers.EnemyBody });
         var box = Root.AddHitBox(hitBox, heart.LocalPosition);
         Root.Add(new SortableItem { Anchor = _feet, Renderers = _pictures });
+        Root.Add(new NavigationItem { NavigationItemType = NavigationItemType.BOSS });
 
         _feet.AddFloorGlow(Vector2.Zero, Orange, width: 4f);
         _feet.AddShadow(Vector2.Zero, scale: 2.3f);

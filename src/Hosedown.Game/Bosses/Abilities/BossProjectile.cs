@@ -14,6 +14,9 @@ public abstract class BossProjectile : BossSkill, ITriggerListener
     protected Vector2 Direction { get; set; }
     protected float Speed { get; set; }
 
+    /// <summary>Starts the trail.</summary>
+    public void Show() => Effect.Play();
+
     public void OnTriggerEntered(Collider other) => End(other);
 
     protected void End(Collider? touched)

@@ -2,7 +2,7 @@ using Hosedown.Game.Bosses.Abilities;
 
 namespace Hosedown.Game.Bosses.Presentation;
 
-/// <summary>Turns a boss towards the player by mirroring this object, and hides him in a portal.</summary>
+/// <summary>Turns a boss towards the player by mirroring him, and hides him in a portal.</summary>
 public sealed class BossModelComponent : Component
 {
     private SceneObject? _selfTransform;
@@ -11,6 +11,9 @@ public sealed class BossModelComponent : Component
 
     /// <summary>Whether the art is drawn facing right.</summary>
     public bool DefaultLookingRight { get; init; } = true;
+
+    /// <summary>For a boss of one picture, which is flipped instead of this object being mirrored.</summary>
+    public SpriteRenderer? ModelSpriteRenderer { get; init; }
 
     /// <summary>Other objects that are mirrored along with this one.</summary>
     public IReadOnlyList<SceneObject> AdditionalScales { get; init; } = [];
@@ -36,8 +39,14 @@ public sealed class BossModelComponent : Component
             return;
         }
 
-        var isRight = player.Position.X >= _selfTransform.Position.X;
-        Owner.LocalScale = new Vector2(isRight == DefaultLookingRight ? 1f : -1f, 1f);
+        var isMirrored = (player.Position.X >= _selfTransform.Position.X) != DefaultLookingRight;
+        if (ModelSpriteRenderer is not null)
+        {
+            ModelSpriteRenderer.FlipX = isMirrored;
+            return;
+        }
+
+        Owner.LocalScale = new Vector2(isMirrored ? -1f : 1f, 1f);
         for (var i = 0; i < AdditionalScales.Count; i++)
         {
             AdditionalScales[i].LocalScale = Owner.LocalScale;

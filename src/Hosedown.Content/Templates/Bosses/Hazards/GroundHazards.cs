@@ -118,7 +118,7 @@ internal static class GroundHazards
                 Layer = PhysicsLayers.Hazard,
                 Enabled = false,
             }),
-            WarningSeconds = 0.7f,
+            WarningSeconds = 1.1f,
         });
     }
 }

@@ -20,7 +20,7 @@ public sealed class ExplosionFireballItem : BossProjectile
         _movementParent = movementParent;
         (Direction, Speed) = (Position.DirectionTo(targetPosition), BulletSpeed);
         FaceDirection();
-        Effect.Play();
+        Show();
     }
 
     protected override void OnEnded()

@@ -21,7 +21,7 @@ public sealed class ExplosionFireballSubItem : BossProjectile
         _movementParent = movementParent;
         (Direction, Speed) = (direction, MovementSpeed);
         FaceDirection();
-        Effect.Play();
+        Show();
     }
 
     protected override void OnEnded()

@@ -25,7 +25,7 @@ public sealed class LaserCaster : Component
     public required ParticleEmitter LaserEffect { get; init; }
     public required AudioSource LaserLoop { get; init; }
 
-    /// <summary>A wedge as wide as it is long, which shows during the charge what the sweep will cover.</summary>
+    /// <summary>A wedge as wide as it is long, which shows what the sweep will cover. The arena's mask cuts it off.</summary>
     public required SpriteRenderer SweepWarning { get; init; }
 
     public void Activate(LaserParameters laserParameters, SceneObject targetTransform)
@@ -36,6 +36,7 @@ public sealed class LaserCaster : Component
         var sweep = (LaserSliceType)App.Random.Range(0, 2) == LaserSliceType.UPPER ? range : -range;
         var towardsPlayer = (targetTransform.Position - Position).ToAngle();
         Owner.Angle = towardsPlayer - (sweep / 2f);
+        SweepWarning.Mask = Owner.FindInParents<SpriteMask>();
         SweepWarning.Owner.Angle = towardsPlayer;
         SweepWarning.Owner.LocalScale = new Vector2(1f, 2f * MathF.Tan(float.DegreesToRadians(range / 2f)));
         ShowLaser(sweep).Forget();

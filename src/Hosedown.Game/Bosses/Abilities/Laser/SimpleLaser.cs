@@ -38,28 +38,18 @@ public sealed class SimpleLaser : BossSkill
 
     public Vector2 GetHitPoint() => LineRenderer.End;
 
-    /// <summary>Grows the beam and holds it for a moment.</summary>
+    /// <summary>Grows the beam, holds it for a moment and puts it out at once.</summary>
     public async Task SimpleShoot()
     {
+        await GrowAndHold();
         Sparks?.SetActive(false);
-        for (var segment = 1; segment <= Segments; segment++)
-        {
-            if (Reach(LineLenght * segment / Segments))
-            {
-                break;
-            }
-
-            await Delay(GrowStepSeconds);
-        }
-
-        Sparks?.SetActive(true);
-        await Delay(HoldSeconds);
+        SetLength(0f);
     }
 
     /// <summary>Shoots, and from then on follows the emitter in every frame.</summary>
     public async Task ContinuousShoot()
     {
-        await SimpleShoot();
+        await GrowAndHold();
         _continuous = true;
     }
 
@@ -91,6 +81,23 @@ public sealed class SimpleLaser : BossSkill
         {
             Reach(LineLenght);
         }
+    }
+
+    private async Task GrowAndHold()
+    {
+        Sparks?.SetActive(false);
+        for (var segment = 1; segment <= Segments; segment++)
+        {
+            if (Reach(LineLenght * segment / Segments))
+            {
+                break;
+            }
+
+            await Delay(GrowStepSeconds);
+        }
+
+        Sparks?.SetActive(true);
+        await Delay(HoldSeconds);
     }
 
     /// <summary>Draws the beam this long or up to a surface, and tells whether it met one.</summary>

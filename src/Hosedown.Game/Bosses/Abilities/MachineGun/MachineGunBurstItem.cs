@@ -11,7 +11,7 @@ public sealed class MachineGunBurstItem : BossProjectile
     {
         SetDamage(damage);
         Direction = Position.DirectionTo(targetPosition);
-        Effect.Play();
+        Show();
         CallAfter(ReleaseSeconds, () =>
         {
             Owner.SetParent(movementParent, keepWorldPose: true);

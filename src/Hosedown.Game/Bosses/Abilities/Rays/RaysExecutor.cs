@@ -20,6 +20,9 @@ public abstract class RaysExecutor : BaseExecutor
         {
             var centre = App.Random.Range(0, 2) == 1 ? caster : player;
             var position = centre.Position + (App.Random.InsideUnitCircle() * ScatterRadius);
+
+            // The scatter is wider than an arena, and a cross behind a wall threatens nobody.
+            position = parents.EnemyWalkArea?.Confine(position) ?? position;
             App.Instantiate(parameters.WizardRay, parents.AbilitiesParent, position).Activate(parameters);
             await Delay(SecondsBetweenCrosses);
         }

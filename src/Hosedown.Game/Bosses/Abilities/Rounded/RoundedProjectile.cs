@@ -15,8 +15,10 @@ public sealed class RoundedProjectile : BossProjectile
         Direction = direction.Rotated(App.Random.Range(-FanDegrees / 2f, FanDegrees / 2f));
         _movementSpeed = movementSpeed;
         _baseLifeTime = _currentLifeTime = lifeTime;
-        Effect.Play();
+        Show();
     }
+
+    public float GetMovementSpeed() => _movementSpeed * _currentLifeTime / _baseLifeTime;
 
     protected override void OnStep()
     {
@@ -27,7 +29,7 @@ public sealed class RoundedProjectile : BossProjectile
             return;
         }
 
-        Speed = _movementSpeed * _currentLifeTime / _baseLifeTime;
+        Speed = GetMovementSpeed();
         base.OnStep();
     }
 

@@ -1,5 +1,7 @@
+using Hosedown.Game.Bosses.Abilities.Fireball;
 using Hosedown.Game.Bosses.Abilities.Laser;
 using Hosedown.Game.Bosses.Abilities.MachineGun;
+using Hosedown.Game.Bosses.Abilities.Mines;
 using Hosedown.Game.Bosses.Config;
 
 namespace Hosedown.Game.Bosses.Kinds.Dragons;
@@ -14,10 +16,21 @@ public sealed class BossDragonWithHorne : BossEnemy
 
     protected override void BindAbilities(BossesAbilitiesConfig abilities)
     {
-        Action done = CallActionsResolveState;
-        Bind(abilities.LaserParameters, LaserExecutor, laser => LaserExecutor.CallLaser(Owner, laser, done));
-        Bind(abilities.MachineGunParameters, MachineGunExecutor, burst => MachineGunExecutor.CallMachineGun(burst, done));
-        Bind(abilities.FlameExplosionParameters, FireballExecutor, ball => FireballExecutor.CallExplosionFireball(ball, done));
-        Bind(abilities.MinesParameters, MinesExecutor, mines => MinesExecutor.CallMines(Payload, mines, done).Forget());
+        Bind(abilities.LaserParameters, LaserExecutor, CastLaser);
+        Bind(abilities.MachineGunParameters, MachineGunExecutor, CastMachineGun);
+        Bind(abilities.FlameExplosionParameters, FireballExecutor, CastExplosionFireball);
+        Bind(abilities.MinesParameters, MinesExecutor, CastMines);
     }
+
+    private void CastLaser(LaserParameters parameters) =>
+        LaserExecutor.CallLaser(Owner, parameters, CallActionsResolveState);
+
+    private void CastMachineGun(MachineGunParameters parameters) =>
+        MachineGunExecutor.CallMachineGun(parameters, CallActionsResolveState);
+
+    private void CastExplosionFireball(FlameExplosionParameters parameters) =>
+        FireballExecutor.CallExplosionFireball(parameters, CallActionsResolveState);
+
+    private void CastMines(MinesParameters parameters) =>
+        MinesExecutor.CallMines(Payload, parameters, CallActionsResolveState).Forget();
 }

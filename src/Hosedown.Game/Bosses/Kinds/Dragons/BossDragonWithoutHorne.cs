@@ -1,5 +1,7 @@
 using Hosedown.Game.Bosses.Abilities.Jerk;
+using Hosedown.Game.Bosses.Abilities.Protection;
 using Hosedown.Game.Bosses.Abilities.Rays;
+using Hosedown.Game.Bosses.Abilities.Rounded;
 using Hosedown.Game.Bosses.Config;
 
 namespace Hosedown.Game.Bosses.Kinds.Dragons;
@@ -14,11 +16,21 @@ public sealed class BossDragonWithoutHorne : BossEnemy
 
     protected override void BindAbilities(BossesAbilitiesConfig abilities)
     {
-        Action done = CallActionsResolveState;
-        Bind(abilities.JerkParameters, JerkExecutor, jerk => JerkExecutor.CallJerk(Payload, jerk, done));
-        Bind(abilities.FlameProtectionParameters, ProtectionExecutor, flames => ProtectionExecutor.CallFlameProtection(flames, done));
-        Bind(
-            abilities.RoundedShootingParameters, RoundedExecutor, fans => RoundedExecutor.CallRoundedShooting(fans, done).Forget());
-        Bind(abilities.WizardRaysParameters, RaysExecutor, rays => RaysExecutor.CallWizardRays(Owner, rays, done).Forget());
+        Bind(abilities.JerkParameters, JerkExecutor, CastJerk);
+        Bind(abilities.FlameProtectionParameters, ProtectionExecutor, CastFlameProtection);
+        Bind(abilities.RoundedShootingParameters, RoundedExecutor, CastRoundedShooting);
+        Bind(abilities.WizardRaysParameters, RaysExecutor, CastWizardRays);
     }
+
+    private void CastJerk(JerkParameters parameters) =>
+        JerkExecutor.CallJerk(Payload, parameters, CallActionsResolveState);
+
+    private void CastFlameProtection(FlameProtectionParameters parameters) =>
+        ProtectionExecutor.CallFlameProtection(parameters, CallActionsResolveState);
+
+    private void CastRoundedShooting(RoundedShootingParameters parameters) =>
+        RoundedExecutor.CallRoundedShooting(parameters, CallActionsResolveState).Forget();
+
+    private void CastWizardRays(WizardRaysParameters parameters) =>
+        RaysExecutor.CallWizardRays(Owner, parameters, CallActionsResolveState).Forget();
 }

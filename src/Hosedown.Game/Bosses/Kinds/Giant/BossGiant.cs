@@ -1,3 +1,4 @@
+using Hosedown.Game.Bosses.Abilities.Fireball;
 using Hosedown.Game.Bosses.Abilities.Jerk;
 using Hosedown.Game.Bosses.Abilities.Laser;
 using Hosedown.Game.Bosses.Abilities.MachineGun;
@@ -15,10 +16,21 @@ public sealed class BossGiant : AimingBoss
 
     protected override void BindAbilities(BossesAbilitiesConfig abilities)
     {
-        Action done = CallActionsResolveState;
-        Bind(abilities.JerkParameters, JerkExecutor, jerk => JerkExecutor.CallJerk(Payload, jerk, done));
-        Bind(abilities.LaserParameters, LaserExecutor, laser => LaserExecutor.CallLaser(Owner, laser, done));
-        Bind(abilities.FlameExplosionParameters, FireballExecutor, ball => FireballExecutor.CallExplosionFireball(ball, done));
-        Bind(abilities.MachineGunParameters, MachineGunExecutor, burst => MachineGunExecutor.CallMachineGunQueue(burst, done));
+        Bind(abilities.JerkParameters, JerkExecutor, CastJerk);
+        Bind(abilities.LaserParameters, LaserExecutor, CastLaser);
+        Bind(abilities.FlameExplosionParameters, FireballExecutor, CastFireballExplosion);
+        Bind(abilities.MachineGunParameters, MachineGunExecutor, CastMachineGun);
     }
+
+    private void CastJerk(JerkParameters parameters) =>
+        JerkExecutor.CallJerk(Payload, parameters, CallActionsResolveState);
+
+    private void CastLaser(LaserParameters parameters) =>
+        LaserExecutor.CallLaser(Owner, parameters, CallActionsResolveState);
+
+    private void CastFireballExplosion(FlameExplosionParameters parameters) =>
+        FireballExecutor.CallExplosionFireball(parameters, CallActionsResolveState);
+
+    private void CastMachineGun(MachineGunParameters parameters) =>
+        MachineGunExecutor.CallMachineGunQueue(parameters, CallActionsResolveState);
 }

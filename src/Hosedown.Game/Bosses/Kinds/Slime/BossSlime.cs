@@ -1,4 +1,6 @@
 using Hosedown.Game.Bosses.Abilities.Jerk;
+using Hosedown.Game.Bosses.Abilities.Puddles;
+using Hosedown.Game.Bosses.Abilities.Rounded;
 using Hosedown.Game.Bosses.Config;
 using Hosedown.Game.Bosses.States;
 
@@ -13,10 +15,17 @@ public sealed class BossSlime : AimingBoss
 
     protected override void BindAbilities(BossesAbilitiesConfig abilities)
     {
-        Action done = CallActionsResolveState, walk = ContinueWith<BossTranslateState>;
-        Bind(abilities.JerkParameters, JerkExecutor, jerk => JerkExecutor.CallJerk(Payload, jerk, done));
-        Bind(abilities.FlamePuddleParameters, PuddleExecutor, puddles => PuddleExecutor.CallFlamePuddle(puddles, walk).Forget());
-        Bind(
-            abilities.RoundedShootingParameters, RoundedExecutor, fans => RoundedExecutor.CallRoundedShooting(fans, done).Forget());
+        Bind(abilities.JerkParameters, JerkExecutor, CastJerk);
+        Bind(abilities.FlamePuddleParameters, PuddleExecutor, CastFlamePuddle);
+        Bind(abilities.RoundedShootingParameters, RoundedExecutor, CastRoundedShooting);
     }
+
+    private void CastJerk(JerkParameters parameters) =>
+        JerkExecutor.CallJerk(Payload, parameters, CallActionsResolveState);
+
+    private void CastFlamePuddle(FlamePuddleParameters parameters) =>
+        PuddleExecutor.CallFlamePuddle(parameters, () => ContinueWith<BossTranslateState>()).Forget();
+
+    private void CastRoundedShooting(RoundedShootingParameters parameters) =>
+        RoundedExecutor.CallRoundedShooting(parameters, CallActionsResolveState).Forget();
 }

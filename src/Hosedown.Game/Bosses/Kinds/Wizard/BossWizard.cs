@@ -1,5 +1,7 @@
 using Hosedown.Game.Bosses.Abilities.MachineGun;
+using Hosedown.Game.Bosses.Abilities.Meteors;
 using Hosedown.Game.Bosses.Abilities.Rays;
+using Hosedown.Game.Bosses.Abilities.Teleport;
 using Hosedown.Game.Bosses.Config;
 
 namespace Hosedown.Game.Bosses.Kinds.Wizard;
@@ -14,11 +16,21 @@ public sealed class BossWizard : BossEnemy
 
     protected override void BindAbilities(BossesAbilitiesConfig abilities)
     {
-        Action done = CallActionsResolveState;
-        var model = Parts.BossModelComponent;
-        Bind(abilities.TeleportParameters, TeleportExecutor, portal => TeleportExecutor.CallTeleport(Owner, model, portal, done));
-        Bind(abilities.WizardRaysParameters, RaysExecutor, rays => RaysExecutor.CallWizardRays(Owner, rays, done).Forget());
-        Bind(abilities.MeteorsParameters, MeteorsExecutor, meteors => MeteorsExecutor.CallMeteors(meteors, done).Forget());
-        Bind(abilities.MachineGunParameters, MachineGunExecutor, burst => MachineGunExecutor.CallMachineGunQueue(burst, done));
+        Bind(abilities.TeleportParameters, TeleportExecutor, CastTeleport);
+        Bind(abilities.WizardRaysParameters, RaysExecutor, CastWizardRays);
+        Bind(abilities.MeteorsParameters, MeteorsExecutor, CastMeteors);
+        Bind(abilities.MachineGunParameters, MachineGunExecutor, CastMachineGun);
     }
+
+    private void CastTeleport(TeleportParameters parameters) =>
+        TeleportExecutor.CallTeleport(Owner, Parts.BossModelComponent, parameters, CallActionsResolveState);
+
+    private void CastWizardRays(WizardRaysParameters parameters) =>
+        RaysExecutor.CallWizardRays(Owner, parameters, CallActionsResolveState).Forget();
+
+    private void CastMeteors(MeteorsParameters parameters) =>
+        MeteorsExecutor.CallMeteors(parameters, CallActionsResolveState).Forget();
+
+    private void CastMachineGun(MachineGunParameters parameters) =>
+        MachineGunExecutor.CallMachineGunQueue(parameters, CallActionsResolveState);
 }

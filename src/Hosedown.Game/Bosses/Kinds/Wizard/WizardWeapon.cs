@@ -1,24 +1,25 @@
 using Hosedown.Game.Bosses.Abilities;
+using Hosedown.Game.Bosses.Presentation;
 
 namespace Hosedown.Game.Bosses.Kinds.Wizard;
 
-/// <summary>The clip that a boss's weapon plays for an ability.</summary>
-public sealed record BossWeaponAnimationSetup(BossAbilityType AbilityType, Clip AnimationClip);
-
-/// <summary>The wizard's staff, whose gestures time his casts.</summary>
-public sealed class WizardWeapon : Component
+/// <summary>The wizard's staff, whose gestures time his casts. He teleports without one.</summary>
+public sealed class WizardWeapon : BossWeaponAbstract
 {
     private const float SpellSeconds = 1f;
     private const float BurstSeconds = 2.5f;
 
-    public required ClipPlayer Animation { get; init; }
-    public required IReadOnlyList<BossWeaponAnimationSetup> AnimationSetups { get; init; }
-
-    public void CastAnimation(BossAbilityType type, Action onAnimationComplete)
+    public override void CastAnimation(BossAbilityType type, Action? onAnimationComplete = null)
     {
-        var setup = AnimationSetups.FirstOrDefault(setup => setup.AbilityType == type)
-            ?? throw new ArgumentException($"Can not find setup for animation with type:{type}");
-        Animation.Play(setup.AnimationClip);
-        CallAfter(type == BossAbilityType.MACHINE_GUN_BURST ? BurstSeconds : SpellSeconds, onAnimationComplete);
+        if (type is not (BossAbilityType.WIZARD_RAYS or BossAbilityType.METEORS or BossAbilityType.MACHINE_GUN_BURST))
+        {
+            return;
+        }
+
+        PlayClip(type);
+        if (onAnimationComplete is not null)
+        {
+            CallAfter(type == BossAbilityType.MACHINE_GUN_BURST ? BurstSeconds : SpellSeconds, onAnimationComplete);
+        }
     }
 }

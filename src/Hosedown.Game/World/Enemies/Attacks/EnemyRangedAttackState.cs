@@ -23,7 +23,7 @@ public sealed class EnemyRangedAttackState : EnemyAttackState
         _patience.Begin();
         _aiming = Config.AimingTime;
         _currentAmmunitionCount = Config.Ammo;
-        Warn(_aiming, isFirstAttack: true);
+        Warn(Math.Max(_aiming, _cooldownTime), isFirstAttack: true);
         StopBobbing();
         AimWeapons();
         Array.ForEach(Payload.EnemyWeaponRotator, static rotator => rotator.Shooting = true);
@@ -75,8 +75,9 @@ public sealed class EnemyRangedAttackState : EnemyAttackState
         {
             _cooldownTime = Config.ReloadTime;
             _currentAmmunitionCount = Config.Ammo;
-            Warn(Config.ReloadTime, isFirstAttack: false);
         }
+
+        Warn(_cooldownTime, isFirstAttack: false);
     }
 
     /// <summary>A spray outlasts the state, but not the enemy's life.</summary>

@@ -31,7 +31,7 @@ public sealed class EnemyShieldedAttackState(EnemyPayload payload) : EnemyAttack
     {
         _patience.Begin();
         _aiming = Config.AimingTime;
-        Warn(_aiming, isFirstAttack: true);
+        Warn(Math.Max(_aiming, _cooldown), isFirstAttack: true);
         Animation.SetAnimation(EnemyAnimationType.IDLE);
         AimWeapons();
         ActivateShield();
@@ -57,6 +57,7 @@ public sealed class EnemyShieldedAttackState(EnemyPayload payload) : EnemyAttack
             Fire(ShotAt(target, Spread, AttackDamage));
             StartWeapons();
             PlayShootSound();
+            Warn(_cooldown, isFirstAttack: false);
         }
 
         _cooldown -= GameTime.StepLength;
