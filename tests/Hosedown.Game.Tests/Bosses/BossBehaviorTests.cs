@@ -38,7 +38,9 @@ public sealed class BossBehaviorTests
                 fight.Game.RunFrames();
                 seen.Add(states.Current!.GetType());
                 Assert.True(BossFight.Floor.Contains(fight.Boss.Position), $"The boss is outside, at {fight.Boss.Position}.");
-                Assert.True(BossFight.Floor.Inflated(0.5f).Contains(fight.Player.Position), $"The player was pushed out, to {fight.Player.Position}.");
+                Assert.True(
+                    BossFight.Floor.Inflated(0.5f).Contains(fight.Player.Position),
+                    $"The player was pushed out, to {fight.Player.Position}.");
                 var isCasting = states.IsIn<BossCastAbilityState>();
                 (lastChange, wasCasting) = (isCasting != wasCasting ? fight.Now : lastChange, isCasting);
                 Assert.True(

@@ -19,8 +19,8 @@ public sealed class DialogTests : IDisposable
         _dialogs.DialogHide += type => _events.Add($"{type.Name} hidden");
     }
 
-    private bool IsInputBlocked =>
-        _game.App.Scenes.Persistent.Root.AllInChildren<PointerArea>().Any(area => area.Owner is { Name: "RaycastLocker", IsActive: true });
+    private bool IsInputBlocked => _game.App.Scenes.Persistent.Root.AllInChildren<PointerArea>()
+        .Any(area => area.Owner is { Name: "RaycastLocker", IsActive: true });
 
     public void Dispose() => _game.Dispose();
 

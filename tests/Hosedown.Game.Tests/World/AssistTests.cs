@@ -16,7 +16,8 @@ public sealed class AssistTests
     [InlineData(30, 180, 0, 0.7f)]
     [InlineData(0, 180, 1, 0.85f)]
     [InlineData(0, 180, 2, 1f)]
-    public void Losses_and_long_breaks_weaken_the_enemies_until_the_player_wins(int losses, int minutesAway, int wins, float factor)
+    public void Losses_and_long_breaks_weaken_the_enemies_until_the_player_wins(
+        int losses, int minutesAway, int wins, float factor)
     {
         using var game = new TestGame();
         for (var i = 0; i < losses; i++)

@@ -2,8 +2,8 @@ using Hosedown.Content.Tables;
 using Hosedown.Content.Templates.Enemies;
 using Hosedown.Content.Templates.Props;
 using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Progression.Resources;
-using Hosedown.Game.Tests.Support;
 using Hosedown.Game.World.Enemies;
 using Hosedown.Game.World.Guidance;
 using Hosedown.Game.World.Loot;
@@ -37,6 +37,18 @@ public sealed class PropTests : IDisposable
         _arena.Shoot(turret, damage: 1000);
         Game.Run(1f);
         Assert.False(turret.IsAlive);
+    }
+
+    [Fact]
+    public void ATurretThatIsWreckedInMidBurstFiresNoMore()
+    {
+        var turret = _arena.Add(() => TurretTemplate.Create(level: 2), new Vector2(2f, 0f));
+        Game.RunUntil(() => Game.All<SimpleProjectile>().Count > 0);
+        _arena.Shoot(turret, damage: 1000);
+        Game.Run(1f);
+
+        Assert.InRange(_arena.PlayerLoss, 0, turret.Payload.TurretConfig.BaseDamage);
+        Assert.Empty(Game.All<SimpleProjectile>());
     }
 
     [Fact]

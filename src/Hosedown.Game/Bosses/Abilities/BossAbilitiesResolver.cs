@@ -9,5 +9,6 @@ public sealed class BossAbilitiesResolver(BossesAbilitiesConfig abilitiesConfig,
     private readonly AbilityParameters[] _availableAbilities =
         [.. abilitiesConfig.Included.Select(ability => ability.SetParentParameters(parents))];
 
-    public BossAbilityType GetRandomAbility() => WeightRandom.GetByWeight(_availableAbilities)?.AbilityType ?? BossAbilityType.NONE;
+    public BossAbilityType GetRandomAbility() =>
+        WeightRandom.GetByWeight(_availableAbilities)?.AbilityType ?? BossAbilityType.NONE;
 }

@@ -3,7 +3,7 @@ using Hosedown.Game.UI.Hud;
 
 namespace Hosedown.Game.Bosses.Presentation;
 
-/// <summary>One bar for the mean health of all bosses of a stage. Its two layers slide out to the left as health is lost.</summary>
+/// <summary>One bar for the mean health of a stage's bosses. Its two layers slide out to the left as health is lost.</summary>
 public sealed class BossHealthView : HudElement
 {
     private const float FadeSeconds = 0.5f;

@@ -18,7 +18,7 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.Bosses.Stage;
 
-/// <summary>Runs a boss mission: wakes the bosses when the player enters the arena, and opens the elevator when the last falls.</summary>
+/// <summary>Runs a boss mission: wakes the bosses as the player enters, and opens the elevator when the last falls.</summary>
 public sealed class BossStageController : AbstractStageController, ITriggerListener
 {
     private const float MusicVolume = 0.8f;

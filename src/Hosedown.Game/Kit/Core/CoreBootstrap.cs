@@ -49,7 +49,12 @@ public sealed class CoreBootstrap : Component
     {
         var settings = _config.DialogsSettings;
         _rectForDialogs.Add(Enum.IsDefined(settings.RenderMode)
-            ? new Canvas { Mode = settings.RenderMode, SortingLayer = settings.DialogSortingLayer, SortingOrder = settings.DialogSortingOrder }
+            ? new Canvas
+            {
+                Mode = settings.RenderMode,
+                SortingLayer = settings.DialogSortingLayer,
+                SortingOrder = settings.DialogSortingOrder,
+            }
             : new Canvas());
         _rectForDialogs.Add(new UIResizer()).SetupCanvas();
     }

@@ -32,14 +32,16 @@ public static class ModelJson
         float number => float.IsFinite(number),
         double number => double.IsFinite(number),
         string => true,
-        IDictionary map => AllFit(map.Keys, declared.GenericTypeArguments[0]) && AllFit(map.Values, declared.GenericTypeArguments[1]),
+        IDictionary map =>
+            AllFit(map.Keys, declared.GenericTypeArguments[0]) && AllFit(map.Values, declared.GenericTypeArguments[1]),
         IEnumerable items => AllFit(items, declared.ElementType ?? declared.GenericTypeArguments[0]),
         _ => true,
     };
 
-    private static bool AllFit(IEnumerable values, NullabilityInfo declared) => values.Cast<object?>().All(value => Fits(value, declared));
+    private static bool AllFit(IEnumerable values, NullabilityInfo declared) =>
+        values.Cast<object?>().All(value => Fits(value, declared));
 
-    /// <summary>Describes the game's own classes and structures; numbers, texts and collections are left to the library.</summary>
+    /// <summary>Describes the game's own types; numbers, texts and collections are left to the library.</summary>
     private sealed class SavedMembersResolver : IJsonTypeInfoResolver
     {
         public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
@@ -55,7 +57,7 @@ public static class ModelJson
                 : () => RuntimeHelpers.GetUninitializedObject(type);
 
             var nullability = new NullabilityInfoContext();
-            foreach (var field in type.GetFields(Members).Where(field => field.IsPublic || IsMarked(field)).OrderBy(InDeclarationOrder))
+            foreach (var field in type.GetFields(Members).Where(IsSaved).OrderBy(InDeclarationOrder))
             {
                 AddMember(contract, field.Name, nullability.Create(field), field.GetValue, field.SetValue);
             }
@@ -67,6 +69,8 @@ public static class ModelJson
 
             return contract;
         }
+
+        private static bool IsSaved(FieldInfo field) => field.IsPublic || IsMarked(field);
 
         private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(SavedAttribute));
 

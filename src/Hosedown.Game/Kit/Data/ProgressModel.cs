@@ -28,7 +28,8 @@ public abstract class ProgressModel
     /// </summary>
     protected internal virtual bool IsUsable() => true;
 
-    protected void SetSavingDelay(float savingDelay = DefaultSavingDelay) => _savingDelay = TimeSpan.FromSeconds(savingDelay).Ticks;
+    protected void SetSavingDelay(float savingDelay = DefaultSavingDelay) =>
+        _savingDelay = TimeSpan.FromSeconds(savingDelay).Ticks;
 
     /// <summary>Writes the file, unless the last save is less than the saving delay ago.</summary>
     protected void DemandSave()

@@ -33,7 +33,8 @@ public sealed class DialogService(Application app, SceneObject dialogsParent) : 
         _raycastLocker.SetActive(false);
 
         var template = app.Resources.Find<Template<Component>>(DialogsServiceConfig.DefaultResources + dialogType.Name)
-            ?? throw new InvalidOperationException("You try to instantiate dialog that has no instance or contains name not equal to its type");
+            ?? throw new InvalidOperationException(
+                "You try to instantiate dialog that has no instance or contains name not equal to its type");
 
         // An object is injected by the scene in which it comes to life.
         var birthplace = context == SourceContext.SCENE_CONTEXT ? app.Scenes.Active.Root : dialogsParent;

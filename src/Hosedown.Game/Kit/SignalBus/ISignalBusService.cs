@@ -3,7 +3,7 @@ using ZMK.Core;
 
 namespace ZMK.SignalBus;
 
-/// <summary>Typed publish and subscribe. A signal reaches the subscribers of its exact type before <see cref="Fire"/> returns.</summary>
+/// <summary>Typed publish and subscribe. A signal reaches the subscribers of its exact type, and at once.</summary>
 public interface ISignalBusService
 {
     void Subscribe<T>(Action<T> callback);

@@ -3,7 +3,7 @@ namespace Hosedown.Game.Shell.Collections;
 /// <summary>Uniform picks and small look-ups.</summary>
 public static class CollectionExtensions
 {
-    /// <summary>An element from <paramref name="minIndex"/> up to, but never, <paramref name="maxIndex"/>; negative means no bound.</summary>
+    /// <summary>An element from the first index up to, but never, the second; negative means no bound.</summary>
     public static T Random<T>(this IReadOnlyList<T> collection, int minIndex = -1, int maxIndex = -1) =>
         collection[Application.Current.Random.Range(Math.Max(minIndex, 0), maxIndex < 0 ? collection.Count : maxIndex)];
 

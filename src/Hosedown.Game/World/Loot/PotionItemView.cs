@@ -18,7 +18,8 @@ public sealed class PotionItemView : PickupView
         ShowFrames(config.PotionAnimatedSprites, FrameSeconds);
     }
 
-    public void PreparePotion() => JumpOut(new Vector2(BackOrAhead(from: 0.5f, to: 1f), BackOrAhead(from: 0.25f, to: 0.5f)), Size);
+    public void PreparePotion() =>
+        JumpOut(new Vector2(BackOrAhead(from: 0.5f, to: 1f), BackOrAhead(from: 0.25f, to: 0.5f)), Size);
 
     protected override bool Accepts(SceneObject toucher) => toucher.Find<Player>() is not null;
 

@@ -21,7 +21,8 @@ public sealed class PolygonLauncher : Component
 
     protected override void OnFrame()
     {
-        if (App.Input.WasPressed(Key.Space) && _player?.WeaponController.CurrentWeapon is { IsRunning: true, Spark: { } spark } weapon)
+        if (App.Input.WasPressed(Key.Space)
+            && _player?.WeaponController.CurrentWeapon is { IsRunning: true, Spark: { } spark } weapon)
         {
             weapon.WeaponPayload.IgnoreTargetListening = true;
             weapon.Fire(spark.Owner);

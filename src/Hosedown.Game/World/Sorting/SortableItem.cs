@@ -1,6 +1,6 @@
 namespace Hosedown.Game.World.Sorting;
 
-/// <summary>Draws a group of renderers by the height of an anchor at their feet. Within it, the one enabled last is on top.</summary>
+/// <summary>Draws a group of renderers by the height of their feet. Within it, the one enabled last is on top.</summary>
 public sealed class SortableItem : Component, ISortableItem
 {
     private readonly List<Renderer> _renderers = [];

@@ -17,7 +17,11 @@ internal static class BossShots
     {
         var shot = new SceneObject("Boss bullet");
         shot.AddPicture(Hazard("ember"), Layer, 1.15f).Owner.Spin(0.5f);
-        return shot.Add(new MachineGunBurstItem { Collider = AddTip(shot, 0.15f), Effect = shot.AddFire(Layer, Trail(0.3f, 45f)) });
+        return shot.Add(new MachineGunBurstItem
+        {
+            Collider = AddTip(shot, 0.15f),
+            Effect = shot.AddFire(Layer, Trail(0.3f, 45f)),
+        });
     }
 
     /// <summary>Three runes under the wizard's hands, from which his bullets spring.</summary>
@@ -56,7 +60,11 @@ internal static class BossShots
     {
         var shot = new SceneObject("Lava shot");
         shot.AddPicture(Hazard("lava-shot"), Layer).Owner.Pulse(new Vector2(0.1f, -0.1f), 0.4f);
-        return shot.Add(new RoundedProjectile { Collider = AddTip(shot, 0.15f), Effect = shot.AddFire(Layer, Trail(0.22f, 10f)) });
+        return shot.Add(new RoundedProjectile
+        {
+            Collider = AddTip(shot, 0.15f),
+            Effect = shot.AddFire(Layer, Trail(0.22f, 10f)),
+        });
     }
 
     private static ExplosionFireballSubItem FireballShard()

@@ -49,9 +49,10 @@ public sealed class JerkWarnCaster : Component
     /// <summary>Ends at the target, or when the time is up for a boss that something holds back.</summary>
     private async Task Dash(Body body, Vector2 start, Vector2 target)
     {
-        var duration = start.DistanceTo(target) / DashSpeed;
-        for (var elapsed = 0f; elapsed < duration && body.Position.DistanceTo(target) > ArrivalDistance; elapsed += GameTime.StepLength)
+        var secondsLeft = start.DistanceTo(target) / DashSpeed;
+        while (secondsLeft > 0f && body.Position.DistanceTo(target) > ArrivalDistance)
         {
+            secondsLeft -= GameTime.StepLength;
             body.MoveTo(body.Position.MoveTowards(target, DashSpeed * GameTime.StepLength));
             await WaitFor(Wait.Step);
         }

@@ -2,7 +2,7 @@ using Hosedown.Game.Bosses.Presentation;
 
 namespace Hosedown.Game.Bosses.Abilities.Rays;
 
-/// <summary>Opens crosses of rays near the boss or the player. The cast ends with the boss's gesture, not the last cross.</summary>
+/// <summary>Opens crosses of rays near the boss or the player. The cast ends with the gesture, not the last cross.</summary>
 public abstract class RaysExecutor : BaseExecutor
 {
     private const float ScatterRadius = 5f;

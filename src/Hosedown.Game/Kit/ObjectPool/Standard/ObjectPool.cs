@@ -9,7 +9,8 @@ public sealed class ObjectPool(Application app, SceneObject defaultParent) : IOb
 
     public bool Contains(string poolID) => _pool.ContainsKey(poolID);
 
-    public void Append(string poolID, Template<Component> template) => _pool.TryAdd(poolID, (template, new InstanceList(defaultParent)));
+    public void Append(string poolID, Template<Component> template) =>
+        _pool.TryAdd(poolID, (template, new InstanceList(defaultParent)));
 
     public SceneObject Get(string poolID)
     {
@@ -48,5 +49,7 @@ public sealed class ObjectPool(Application app, SceneObject defaultParent) : IOb
     }
 
     private InstanceList InstancesOf(string poolID) =>
-        _pool.TryGetValue(poolID, out var entry) ? entry.Instances : throw new InvalidOperationException(InstanceList.UnknownIdMessage);
+        _pool.TryGetValue(poolID, out var entry)
+            ? entry.Instances
+            : throw new InvalidOperationException(InstanceList.UnknownIdMessage);
 }

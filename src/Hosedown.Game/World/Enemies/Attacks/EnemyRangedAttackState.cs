@@ -4,7 +4,7 @@ using Hosedown.Game.World.Enemies.States;
 
 namespace Hosedown.Game.World.Enemies.Attacks;
 
-/// <summary>Stands and fires magazine after magazine of single shots, sprays or fans. A sniper fires one beam and rests.</summary>
+/// <summary>Stands and fires magazines of single shots, sprays or fans. A sniper fires one beam and rests.</summary>
 public sealed class EnemyRangedAttackState : EnemyAttackState
 {
     private readonly AttackPatience _patience = new();
