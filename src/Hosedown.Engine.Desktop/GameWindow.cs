@@ -38,12 +38,6 @@ public sealed class GameWindow : IDisposable
         _painter = new MeshPainter();
     }
 
-    /// <summary>Where baked sprites and rendered sounds are kept between runs.</summary>
-    public static string CacheFolder { get; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Hosedown",
-        "Cache");
-
     public bool IsClosing => Raylib.WindowShouldClose();
 
     /// <summary>The part of the window that the game fills, in pixels from the top left.</summary>
@@ -65,7 +59,7 @@ public sealed class GameWindow : IDisposable
     public void Show(Application app)
     {
         _app = app;
-        _atlas = new Atlas(app.Art, new SpriteBaker(app.Art, CacheFolder), _painter, app.Log);
+        _atlas = new Atlas(app.Art, new SpriteBaker(app.Art, UserCache.Files), _painter, app.Log);
         _mesh = new QuadMesh(_atlas);
         app.Screen.Resize((int)Picture.Width, (int)Picture.Height);
         app.Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : app.Screen.RefreshRate;

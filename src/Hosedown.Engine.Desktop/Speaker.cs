@@ -29,7 +29,7 @@ public sealed class Speaker : IDisposable
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
-            return new Speaker(app.Audio.OpenOutput(GameWindow.CacheFolder));
+            return new Speaker(app.Audio.OpenOutput(UserCache.Files));
         }
 
         app.Log.Info("There is no sound device; the game runs silent.");

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Hosedown.Engine;
 
 /// <summary>One running game: the owner of its scenes, clocks, random sources, containers and preferences.</summary>
@@ -33,6 +35,7 @@ public sealed class Application : IDisposable
         Art = new ArtLibrary(options.AssetFolder, Log);
         Graphics = new GraphicsSystem(this);
         Scenes = new SceneManager(this);
+        Lifecycle.FocusChanged.Subscribe(OnFocusChanged);
     }
 
     /// <summary>The application that runs on this thread.</summary>
@@ -162,6 +165,15 @@ public sealed class Application : IDisposable
         Log.Dispose();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext is MainLoopContext ? null : _outerContext);
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        Audio.IsMuted = !hasFocus;
+        if (!hasFocus)
+        {
+            Input.ReleaseAll();
+        }
     }
 
     private void RunStep()

@@ -27,5 +27,6 @@ internal static class Program
         window.Show(app);
         GameComposition.Start(app, new LocalServiceSet(app), scene);
         DesktopLoop.Run(app, window);
+        UserCache.Files.DeleteExpired(app.UtcNow);
     }
 }

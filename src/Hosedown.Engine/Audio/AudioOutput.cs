@@ -27,7 +27,7 @@ public sealed class AudioOutput
         {
             foreach (var voice in _voices)
             {
-                voice.AddTo(buffer, _system.Volume);
+                voice.AddTo(buffer, _system.IsMuted ? 0f : _system.Volume);
             }
 
             _limiter.Apply(buffer);

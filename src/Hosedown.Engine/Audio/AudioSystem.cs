@@ -16,12 +16,15 @@ public sealed class AudioSystem
     /// <summary>Raised whenever a source starts its clip, with or without a device.</summary>
     public event Action<AudioSource>? Played;
 
+    /// <summary>On while the game is not in front. Sounds keep time meanwhile, and the volume stays the game's to set.</summary>
+    internal bool IsMuted { get; set; }
+
     internal AudioOutput? Output { get; private set; }
 
-    /// <summary>Connects a device. Rendered clips are kept in <paramref name="cacheFolder"/> when one is given.</summary>
-    public AudioOutput OpenOutput(string? cacheFolder)
+    /// <summary>Connects a device.</summary>
+    public AudioOutput OpenOutput(DiskCache cache)
     {
-        Output = new AudioOutput(this, new ClipLibrary(cacheFolder));
+        Output = new AudioOutput(this, new ClipLibrary(cache));
         Preload([.. _preloaded]);
         return Output;
     }

@@ -3,8 +3,8 @@ using System.Security.Cryptography;
 
 namespace Hosedown.Engine.Audio;
 
-/// <summary>Gets the samples of clips in the background, from a folder keyed by content hash or else by rendering them.</summary>
-internal sealed class ClipLibrary(string? cacheFolder)
+/// <summary>Gets the samples of clips in the background, from the cache or else by rendering them.</summary>
+internal sealed class ClipLibrary(DiskCache cache)
 {
     private readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
 
@@ -18,32 +18,19 @@ internal sealed class ClipLibrary(string? cacheFolder)
         return samples;
     }
 
-    private Task<short[]> StartLoading(AudioClip clip) =>
-        Task.Run(() => cacheFolder is null ? Synthesiser.Render(clip) : LoadOrRender(clip, cacheFolder));
+    private Task<short[]> StartLoading(AudioClip clip) => Task.Run(() => LoadOrRender(clip));
 
-    private static short[] LoadOrRender(AudioClip clip, string folder)
+    private short[] LoadOrRender(AudioClip clip)
     {
-        var path = Path.Combine(folder, Hash(clip) + ".pcm");
-        short[]? rendered = null;
-        try
+        var name = Hash(clip) + ".pcm";
+        if (cache.Read(name) is { Length: > 0 } stored)
         {
-            if (File.Exists(path) && File.ReadAllBytes(path) is { Length: > 0 } stored)
-            {
-                return MemoryMarshal.Cast<byte, short>(stored).ToArray();
-            }
+            return MemoryMarshal.Cast<byte, short>(stored).ToArray();
+        }
 
-            rendered = Synthesiser.Render(clip);
-            Directory.CreateDirectory(folder);
-            var unfinished = Path.Combine(folder, Path.GetRandomFileName());
-            File.WriteAllBytes(unfinished, MemoryMarshal.AsBytes(rendered.AsSpan()));
-            File.Move(unfinished, path, overwrite: true);
-            return rendered;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // The cache only saves time; the sound is the same without it.
-            return rendered ?? Synthesiser.Render(clip);
-        }
+        var rendered = Synthesiser.Render(clip);
+        cache.Write(name, MemoryMarshal.AsBytes(rendered.AsSpan()).ToArray());
+        return rendered;
     }
 
     private static string Hash(AudioClip clip)

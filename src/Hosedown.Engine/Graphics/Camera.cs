@@ -20,13 +20,7 @@ public sealed class Camera : Component
 
     private float Zoom => Canvas.DesignSize.X / Width;
 
-    /// <summary>A point of the world in interface units from the middle of the screen.</summary>
-    public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - Position) * Zoom;
-
     public Vector2 ScreenToWorld(Vector2 screenPoint) => Position + (screenPoint / Zoom);
-
-    /// <summary>A point of the world as shares of the view, from its lower left.</summary>
-    public Vector2 WorldToViewport(Vector2 worldPoint) => (worldPoint - View.Min) / View.Size;
 
     protected override void OnEnabled() => App.Graphics.Cameras.Add(this);
 

@@ -11,8 +11,6 @@ public sealed class NavigationMap
 
     private (NavigationSurface Surface, WalkableGrid Grid, PathFinder Finder)? _baked;
 
-    public bool IsBaked => _baked is not null;
-
     /// <summary>The point itself if it is walkable, else the nearest walkable one within a distance, else none.</summary>
     public Vector2? Sample(Vector2 point, float maxDistance)
     {

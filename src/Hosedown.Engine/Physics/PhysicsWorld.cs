@@ -40,10 +40,6 @@ public sealed class PhysicsWorld
         return _hits.Count > 0 ? _hits[0] : null;
     }
 
-    /// <summary>Fills a list with every collider along a ray, nearest first.</summary>
-    public void RaycastAll(Vector2 origin, Vector2 direction, float distance, LayerMask mask, List<CastHit> hits) =>
-        CircleCastAll(origin, 0f, direction, distance, mask, hits);
-
     /// <summary>Fills a list with every collider in the way of a moving circle, nearest first.</summary>
     public void CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance, LayerMask mask, List<CastHit> hits)
     {

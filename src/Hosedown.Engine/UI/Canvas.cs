@@ -35,9 +35,6 @@ public sealed class Canvas : UiElement, IDrawSource
     /// <summary>The size that the canvas is laid out for; it is scaled so that this height fills the screen's.</summary>
     public Vector2 ReferenceResolution { get; set; } = DesignSize;
 
-    /// <summary>Screen units to one unit of the canvas.</summary>
-    public float ScaleFactor => Owner.Scale.Y;
-
     int IDrawSource.SortingLayer => DrawLayer;
     bool IDrawSource.IsOnScreen => Mode != CanvasMode.World;
 

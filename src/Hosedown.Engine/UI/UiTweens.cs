@@ -12,12 +12,6 @@ public static class UiTweens
     public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
         graphic.ValueTo(() => graphic.Color, value => graphic.Color = value, color, seconds);
 
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        image.ValueTo(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
     public static Tween MoveAnchoredTo(this UiRect rect, Vector2 position, float seconds) =>
         rect.ValueTo(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds);
-
-    public static Tween ResizeTo(this UiRect rect, Vector2 size, float seconds) =>
-        rect.ValueTo(() => rect.Size, value => rect.Size = value, size, seconds);
 }

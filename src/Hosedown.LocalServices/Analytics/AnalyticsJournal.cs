@@ -17,7 +17,7 @@ public sealed class AnalyticsJournal(string folder, Log log)
             Directory.CreateDirectory(folder);
             File.AppendAllLines(FilePath, [JsonSerializer.Serialize(new { service, @event = name, parameters }, Json)]);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (SafeFile.IsDiskFailure(failure))
         {
             log.Warning($"The event \"{name}\" could not be written: {failure.Message}");
         }

@@ -10,7 +10,7 @@ public sealed class MixerTests : IDisposable
     private readonly TestApp _test = new();
     private readonly AudioOutput _output;
 
-    public MixerTests() => _output = _test.App.Audio.OpenOutput(CacheFolder);
+    public MixerTests() => _output = _test.App.Audio.OpenOutput(new DiskCache(CacheFolder));
 
     private string CacheFolder => Path.Combine(_test.Folder, "Cache");
 
@@ -31,6 +31,20 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(before.Decibels - 18f, after.Decibels, tolerance: 0.2f);
         Assert.Equal(440f, before.Hertz, tolerance: 5f);
         Assert.Equal(660f, after.Hertz, tolerance: 5f);
+    }
+
+    [Fact]
+    public void The_game_is_silent_while_it_is_not_in_front()
+    {
+        Prepare(Beep);
+        Play(new() { Clip = Beep, Loops = true });
+        var before = ListenOnceSettled();
+
+        _test.App.Lifecycle.SetFocus(false);
+        Assert.InRange(ListenOnceSettled().Peak, 0f, 0.001f);
+
+        _test.App.Lifecycle.SetFocus(true);
+        Assert.Equal(before.Decibels, ListenOnceSettled().Decibels, tolerance: 0.2f);
     }
 
     [Fact]
@@ -97,7 +111,7 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(CacheFolder).Length);
 
         var fileInTheWay = Directory.GetFiles(CacheFolder)[0];
-        var output = _test.App.Audio.OpenOutput(fileInTheWay);
+        var output = _test.App.Audio.OpenOutput(new DiskCache(fileInTheWay));
         Prepare(Beep);
         Play(new() { Clip = Beep });
         Assert.Equal(440f, Recording.Of(output, 0.5f).Hertz, tolerance: 5f);

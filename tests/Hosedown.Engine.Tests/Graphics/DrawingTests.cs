@@ -84,7 +84,7 @@ public sealed class DrawingTests : IDisposable
     private Vertex[] Mesh()
     {
         var app = _test.App;
-        var mesh = new QuadMesh(new Atlas(app.Art, new SpriteBaker(app.Art, _test.Folder), new NoPages(), app.Log));
+        var mesh = new QuadMesh(new Atlas(app.Art, new SpriteBaker(app.Art, new DiskCache(_test.Folder)), new NoPages(), app.Log));
         mesh.Build(app.Graphics.Compose(), app.Screen);
         return mesh.Vertices.ToArray();
     }

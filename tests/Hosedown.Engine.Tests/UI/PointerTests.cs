@@ -19,7 +19,7 @@ public sealed class PointerTests : IDisposable
         _bench.Stroke(Vector2.Zero, new(200f, 0f));
         _bench.Stroke(new(200f, 0f), Vector2.Zero);
         input.SetPointerDown(true);
-        input.ReleaseAll();
+        _bench.App.Lifecycle.SetFocus(false);
         _bench.RunFrames();
         Assert.Equal(0, _clicks);
 

@@ -54,7 +54,7 @@ public sealed partial class CatalogueTests : IDisposable
     public void Every_picture_can_be_drawn_and_shows_something()
     {
         const float Scale = 0.25f;
-        var baker = new SpriteBaker(_game.App.Art, _game.Folder);
+        var baker = new SpriteBaker(_game.App.Art, new DiskCache(_game.Folder));
         var sprites = SpriteNames.Select(Sprite.Named).Select(sprite => (Sprite: sprite, Info: _game.App.Art.InfoOf(sprite))).ToList();
 
         Assert.Empty(sprites.AsParallel()

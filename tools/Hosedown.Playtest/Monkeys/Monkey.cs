@@ -123,7 +123,6 @@ public sealed class Monkey
     {
         Note("(focus lost)");
         _driver.App.Lifecycle.SetFocus(false);
-        _driver.App.Input.ReleaseAll();
         _driver.Wait(_random.Range(0f, 1f));
         _driver.App.Lifecycle.SetFocus(true);
     }

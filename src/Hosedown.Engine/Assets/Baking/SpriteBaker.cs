@@ -7,7 +7,7 @@ using Svg.Skia;
 namespace Hosedown.Engine.Assets.Baking;
 
 /// <summary>Turns sprites and glyphs into pixels, on any thread. Drawing an SVG is slow, so the results are kept on disk.</summary>
-public sealed class SpriteBaker(ArtLibrary art, string cacheFolder)
+public sealed class SpriteBaker(ArtLibrary art, DiskCache cache)
 {
     /// <summary>Part of every cache name; raise it when the baked form changes.</summary>
     private const int FormatVersion = 1;
@@ -26,8 +26,8 @@ public sealed class SpriteBaker(ArtLibrary art, string cacheFolder)
 
         var svg = art.SourceOf(sprite);
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{FormatVersion} {(int)size.X} {(int)size.Y} {sprite.Key} {svg}"));
-        var path = Path.Combine(cacheFolder, Convert.ToHexStringLower(hash, 0, 16) + ".sprite");
-        return ReadCached(path) ?? Cache(path, Paint(size, info, canvas => PaintSvg(SvgPoser.Apply(sprite, svg), info, canvas)));
+        var name = Convert.ToHexStringLower(hash, 0, 16) + ".sprite";
+        return ReadCached(name) ?? Cache(name, Paint(size, info, canvas => PaintSvg(SvgPoser.Apply(sprite, svg), info, canvas)));
     }
 
     private static void PaintSvg(string text, SpriteInfo info, SKCanvas canvas)
@@ -50,33 +50,23 @@ public sealed class SpriteBaker(ArtLibrary art, string cacheFolder)
         return BakedPicture.Cut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, bitmap.Height);
     }
 
-    private static BakedPicture? ReadCached(string path)
+    private BakedPicture? ReadCached(string name)
     {
         try
         {
-            using var file = File.Exists(path) ? File.OpenRead(path) : null;
-            return file is null ? null : BakedPicture.Read(file);
+            return cache.Read(name) is { } stored ? BakedPicture.Read(new MemoryStream(stored)) : null;
         }
-        catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
         {
             return null;
         }
     }
 
-    private BakedPicture Cache(string path, BakedPicture picture)
+    private BakedPicture Cache(string name, BakedPicture picture)
     {
-        try
-        {
-            Directory.CreateDirectory(cacheFolder);
-            using var content = new MemoryStream();
-            picture.Write(content);
-            SafeFile.Replace(path, content.ToArray());
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            // Without a cache the next start is slower, and nothing worse.
-        }
-
+        using var content = new MemoryStream();
+        picture.Write(content);
+        cache.Write(name, content.ToArray());
         return picture;
     }
 }

@@ -1,6 +1,6 @@
 using Hosedown.Engine.Assets.Baking;
 
-namespace Hosedown.Engine.Tests.Graphics;
+namespace Hosedown.Engine.Tests.Assets;
 
 public sealed class BakingTests : IDisposable
 {
@@ -63,7 +63,7 @@ public sealed class BakingTests : IDisposable
     /// <summary>The picture's one row without its frame, a letter for each pixel.</summary>
     private string Bake(Sprite sprite)
     {
-        var picture = new SpriteBaker(_app.Art, Cache).Bake(sprite, _app.Art.InfoOf(sprite), scale: 1f);
+        var picture = new SpriteBaker(_app.Art, new DiskCache(Cache)).Bake(sprite, _app.Art.InfoOf(sprite), scale: 1f);
         return string.Concat(picture.Pixels[1..(picture.Width - 1)].Select(pixel => pixel switch
         {
             0xff0000ff => 'R',
