@@ -32,7 +32,8 @@ public static class DesktopLoop
             }
 
             var now = Stopwatch.GetTimestamp();
-            framesDue = Math.Min(framesDue + (Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond), MostFramesPerPicture);
+            var framesPassed = Stopwatch.GetElapsedTime(last, now).TotalSeconds * GameTime.FramesPerSecond;
+            framesDue = Math.Min(framesDue + framesPassed, MostFramesPerPicture);
             last = now;
 
             input.Poll();

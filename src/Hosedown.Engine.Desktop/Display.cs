@@ -11,7 +11,9 @@ public static partial class Display
 
     public static bool IsAvailable => !OperatingSystem.IsLinux() || (NativeLibrary.TryLoad(X11, out _) && CanConnect());
 
-    /// <summary>The connection stays open: a virtual display resets when its last client leaves, and would refuse the window.</summary>
+    /// <summary>
+    /// The connection stays open: a virtual display resets when its last client leaves, and would refuse the window.
+    /// </summary>
     private static bool CanConnect() => XOpenDisplay(0) != 0;
 
     [LibraryImport(X11)]

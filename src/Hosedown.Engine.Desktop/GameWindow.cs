@@ -9,7 +9,9 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitorHeight = 0.9f;
     private const int LeastHeight = 320;
 
-    /// <summary>While an edge is dragged the old picture is stretched; it is baked anew once the size has held this long.</summary>
+    /// <summary>
+    /// While an edge is dragged the old picture is stretched; it is baked anew once the size has held this long.
+    /// </summary>
     private const int PicturesUntilRebake = 10;
 
     private static readonly Vector2 Shape = Canvas.DesignSize / Canvas.DesignSize.Y;
@@ -21,7 +23,9 @@ public sealed class GameWindow : IDisposable
     private Vector2 _lastPictureSize;
     private int _picturesAtThisSize;
 
-    /// <summary>Opens the window at a size in pixels, or as tall as fits the monitor. Check <see cref="Display"/> first.</summary>
+    /// <summary>
+    /// Opens the window at a size in pixels, or as tall as fits the monitor. Check <see cref="Display"/> first.
+    /// </summary>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -62,7 +66,9 @@ public sealed class GameWindow : IDisposable
         _atlas = new Atlas(app.Art, new SpriteBaker(app.Art, UserCache.Files), _painter, app.Log);
         _mesh = new QuadMesh(_atlas);
         app.Screen.Resize((int)Picture.Width, (int)Picture.Height);
-        app.Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : app.Screen.RefreshRate;
+        app.Screen.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate
+            ? rate
+            : app.Screen.RefreshRate;
         app.Art.Expected += sprite => _atlas.Prepare(sprite, app.Graphics.WorldDetail);
     }
 

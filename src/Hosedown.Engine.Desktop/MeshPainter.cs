@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Hosedown.Engine.Desktop;
 
-/// <summary>Holds the atlas pages as textures and draws a mesh with them. One shader and one blend mode serve every effect.</summary>
+/// <summary>
+/// Holds the atlas pages as textures and draws a mesh with them. One shader and one blend mode serve every effect.
+/// </summary>
 internal sealed class MeshPainter : IAtlasPages, IDisposable
 {
     // The plane has no depth, so a corner's z carries its effect.

@@ -22,7 +22,9 @@ public sealed class Speaker : IDisposable
         _feeder.Start();
     }
 
-    /// <summary>Connects the application to the sound device. Without one there is no speaker, and the game runs silent.</summary>
+    /// <summary>
+    /// Connects the application to the sound device. Without one there is no speaker, and the game runs silent.
+    /// </summary>
     public static Speaker? TryOpen(Application app)
     {
         AlsaMessages.Silence();

@@ -10,7 +10,9 @@ public sealed class RandomSource(int seed)
     /// <summary>A real number from 0 to 1, both ends possible.</summary>
     public float NextFraction() => (NextBits() >> (64 - FractionBits)) / (float)((1 << FractionBits) - 1);
 
-    /// <summary>An integer from <paramref name="from"/> up to, but never, <paramref name="to"/>; equal ends give that end.</summary>
+    /// <summary>
+    /// An integer from <paramref name="from"/> up to, but never, <paramref name="to"/>; equal ends give that end.
+    /// </summary>
     public int Range(int from, int to) => from + (int)(((long)to - from) * (long)(NextBits() >> 33) / (1L << 31));
 
     /// <summary>A real number between the two ends, both possible.</summary>

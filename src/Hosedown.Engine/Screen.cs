@@ -17,7 +17,9 @@ public sealed class Screen(int width, int height)
     public int Height { get; private set; } = height;
     public Vector2 Size => new(Width, Height);
 
-    /// <summary>The screen in interface units: the design size, and more along the side that is longer than the design's.</summary>
+    /// <summary>
+    /// The screen in interface units: the design size, and more along the side that is longer than the design's.
+    /// </summary>
     public Vector2 InterfaceSize => Size / MathF.Min(Width / Canvas.DesignSize.X, Height / Canvas.DesignSize.Y);
 
     public int RefreshRate { get; set; } = 60;

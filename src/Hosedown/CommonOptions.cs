@@ -19,7 +19,13 @@ public static class CommonOptions
         new("--scene") { Description = "Start in this scene instead of the launcher.", HelpName = "NAME", Recursive = true };
 
     public static Option<(int Width, int Height)?> Size() =>
-        new("--size") { Description = "The window's size in pixels.", HelpName = "WxH", Recursive = true, CustomParser = ParseSize };
+        new("--size")
+        {
+            Description = "The window's size in pixels.",
+            HelpName = "WxH",
+            Recursive = true,
+            CustomParser = ParseSize,
+        };
 
     /// <summary>Runs a command. Whatever is wrong with the input or the machine comes out as one line.</summary>
     public static int Run(RootCommand command, string[] args)
@@ -42,7 +48,8 @@ public static class CommonOptions
     {
         static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= LeastSide and <= GreatestSide;
 
-        if (result.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        if (result.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width)
+            && IsSide(down, out var height))
         {
             return (width, height);
         }

@@ -26,7 +26,8 @@ public static class GameComposition
     }
 
     /// <summary>Installs the game in an application, which then stands in an empty scene until one is loaded.</summary>
-    public static void Install(Application app, LocalServiceSet services) => GameStartup.Install(app, GameContent.Register, services);
+    public static void Install(Application app, LocalServiceSet services) =>
+        GameStartup.Install(app, GameContent.Register, services);
 
     /// <summary>Installs the game and opens a scene: the launcher, unless another is named.</summary>
     public static void Start(Application app, LocalServiceSet services, string? scene = null)
@@ -34,7 +35,8 @@ public static class GameComposition
         Install(app, services);
         if (scene is not null && !app.Scenes.Names.Contains(scene))
         {
-            throw new CannotStartException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", app.Scenes.Names)}.");
+            throw new CannotStartException(
+                $"There is no scene \"{scene}\". The scenes are {string.Join(", ", app.Scenes.Names)}.");
         }
 
         app.Scenes.Load(scene ?? app.Scenes.Names[0]);

@@ -14,7 +14,8 @@ internal static class Program
     {
         var (dataFolder, size, scene) = (CommonOptions.DataFolder(), CommonOptions.Size(), CommonOptions.Scene());
         var command = new RootCommand("A firefighter with water guns clears rooms of living fire.") { dataFolder, size, scene };
-        command.SetAction(parsed => Play(parsed.GetValue(dataFolder) ?? DefaultDataFolder, parsed.GetValue(size), parsed.GetValue(scene)));
+        command.SetAction(parsed =>
+            Play(parsed.GetValue(dataFolder) ?? DefaultDataFolder, parsed.GetValue(size), parsed.GetValue(scene)));
         return CommonOptions.Run(command, args);
     }
 

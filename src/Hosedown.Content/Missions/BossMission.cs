@@ -64,7 +64,10 @@ public static class BossMission
             ChestLevel = MissionCurves.ChestLevel(mission),
             ExpForLevel = MissionCurves.Experience(mission),
             NavMeshSurface = level.Surface,
-            EnemyWalkArea = root.AddChild("Walk area").Add(new EnemyWalkArea { Size = arena.Floor.Inflated(-WalkAreaMargin).Size }),
+            EnemyWalkArea = root.AddChild("Walk area").Add(new EnemyWalkArea
+            {
+                Size = arena.Floor.Inflated(-WalkAreaMargin).Size,
+            }),
             ResourceItemView = PickupTemplates.Loot,
             BossStageSource = root.Add(new AudioSource { Group = nameof(MixerGroup.Music), Volume = 0f }),
             BossTune = GameMusic.Boss,

@@ -56,7 +56,8 @@ public static class MissionTemplate
             : CaseTemplate.Create(DropTables.ForCase(mission), ResourcesInCase));
 
         var spawners = Enumerable.Range(0, plan.Waves.Max(wave => wave.Length))
-            .Select(area => AddSpawner(room, area, plan.Waves.Select(wave => wave[area]), mission, DropTables.ForEnemies(mission)));
+            .Select(area =>
+                AddSpawner(room, area, plan.Waves.Select(wave => wave[area]), mission, DropTables.ForEnemies(mission)));
         return room.Piece.Add(new Stage
         {
             Payload = new()

@@ -49,9 +49,11 @@ public static class PoolSampleScene
         var panel = canvas.AddPanel(PanelWidth, 440f).At(0f, y);
         panel.AddRibbon(520f, 96f).Image.At(Anchors.Top, 0f, -4f).AddLabel(title, TextSize.Heading, 400f).At(0f, 10f);
         var well = panel.AddInset(PanelWidth - 50f, 240f).At(0f, 30f);
-        var shelf = well.AddScroll("Shelf", 590f, 216f, view => view.AddGrid("Squares", 7, new Vector2(SquareSize), new Vector2(8f)));
+        var shelf = well.AddScroll(
+            "Shelf", 590f, 216f, view => view.AddGrid("Squares", 7, new Vector2(SquareSize), new Vector2(8f)));
 
-        Button AddAction(string term, ButtonColor color, float x) => panel.AddButton(term, color, 204f, 76f).Clicking().At(x, -150f);
+        Button AddAction(string term, ButtonColor color, float x) =>
+            panel.AddButton(term, color, 204f, 76f).Clicking().At(x, -150f);
         return (
             AddAction("POOLSAMPLE_SPAWN", ButtonColor.Green, -210f),
             AddAction("POOLSAMPLE_RETURN_FIRST", ButtonColor.Blue, 0f),

@@ -61,7 +61,12 @@ public static class TutorialScene
         });
 
         // Settings instead of pause: the only way to the menu is the exit.
-        scene.Add(new TutorialSceneLauncher { Rig = rig, Hud = canvas.AddMissionHud(HudButton.Settings), Controller = controller });
+        scene.Add(new TutorialSceneLauncher
+        {
+            Rig = rig,
+            Hud = canvas.AddMissionHud(HudButton.Settings),
+            Controller = controller,
+        });
     }
 
     /// <summary>He drops no item, so that the rifle from the first chest is the first in the inventory.</summary>

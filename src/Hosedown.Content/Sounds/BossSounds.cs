@@ -40,5 +40,6 @@ internal static class BossSounds
         Varied(DRAGON_WING, SFX, 0.35f, Whoosh(520f, 170f, 0.34f), Thump(95f, 0.14f).At(0.1f).Gain(0.15f)),
     ];
 
-    private static Tone Warble(float from, float to) => Tone.Triangle(from).Glide(to, 0.4f).Vibrato(2f, 24f).Struck(0.4f, 0.1f).Wet(0.35f);
+    private static Tone Warble(float from, float to) =>
+        Tone.Triangle(from).Glide(to, 0.4f).Vibrato(2f, 24f).Struck(0.4f, 0.1f).Wet(0.35f);
 }

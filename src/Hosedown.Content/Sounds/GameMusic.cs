@@ -2,7 +2,9 @@ using Hosedown.Content.Sounds.Tunes;
 
 namespace Hosedown.Content.Sounds;
 
-/// <summary>The music of the logo, the menu, the four locations and the bosses. Each loop is four strains of eight bars.</summary>
+/// <summary>
+/// The music of the logo, the menu, the four locations and the bosses. Each loop is four strains of eight bars.
+/// </summary>
 public static class GameMusic
 {
     public static AudioClip Logo { get; } = new("logo",
@@ -16,7 +18,10 @@ public static class GameMusic
     public static Tune Menu { get; } = OffDuty.Compose();
 
     /// <summary>In the order of the campaign.</summary>
-    public static IReadOnlyList<Tune> Locations { get; } = [CallOut.Compose(), Undertow.Compose(), Steamworks.Compose(), LastAlarm.Compose()];
+    public static IReadOnlyList<Tune> Locations { get; } =
+    [
+        CallOut.Compose(), Undertow.Compose(), Steamworks.Compose(), LastAlarm.Compose(),
+    ];
 
     public static Tune Boss { get; } = Flashover.Compose();
 }

@@ -10,7 +10,8 @@ public static class SoundContent
 
     public static void Register(ContentRegistry content)
     {
-        var table = new SoundContainer([.. InterfaceSounds.All(), .. PlayerSounds.All(), .. WorldSounds.All(), .. BossSounds.All()]);
+        var table = new SoundContainer(
+            [.. InterfaceSounds.All(), .. PlayerSounds.All(), .. WorldSounds.All(), .. BossSounds.All()]);
         var player = content.Context.AddChild("Sounds").Add(new SoundPlayer { SoundContainer = table });
         content.Context.Add(new AudioInstaller { SoundPlayer = player, MusicDecibels = MusicDecibels });
     }

@@ -34,6 +34,9 @@ internal static class WorldSounds
         Varied(LOOT_MONEY, SFX, 0.26f, Chime(1976f, 0.07f), Chime(2637f, 0.22f).At(0.05f)),
         Varied(LOOT_OTHER, SFX, 0.4f, [Drip(400f), .. Run(0.05f, 1046.5f, 1568f)]),
         Varied(LOOT_OPEN, SFX, 0.55f,
-            [Thump(210f, 0.12f), Spray(1300f, 600f, 0.1f), .. Run(0.06f, 784f, 1046.5f, 1318.5f).Select(note => note.At(0.08f).Gain(0.5f))]),
+        [
+            Thump(210f, 0.12f), Spray(1300f, 600f, 0.1f),
+            .. Run(0.06f, 784f, 1046.5f, 1318.5f).Select(note => note.At(0.08f).Gain(0.5f)),
+        ]),
     ];
 }

@@ -15,7 +15,12 @@ public static class KitConfiguration
         SignalBusSettings = new() { IsEnabled = true },
         DialogsSettings = new() { IsEnabled = true, DialogSortingLayer = SortingLayers.Dialog },
         ObjectPoolSettings = new() { IsEnabled = true, AddressablePool = true, StandardPool = true },
-        AdvertisementSettings = new() { IsEnabled = true, AndroidIdentifier = "hosedown", AdvertisementTypes = [AdvertisementType.REWARDED] },
+        AdvertisementSettings = new()
+        {
+            IsEnabled = true,
+            AndroidIdentifier = "hosedown",
+            AdvertisementTypes = [AdvertisementType.REWARDED],
+        },
     };
 
     public static void Register(ContentRegistry content) => content.AddResource(QuorvaneCoreKitConfig.ResourceName, Shipped);

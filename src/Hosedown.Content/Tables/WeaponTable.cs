@@ -65,7 +65,8 @@ public static class WeaponTable
         new() { WeaponType = type, Name = $"ITEM_{type}", MaxUpgradeLevel = MaxUpgradeLevel };
 
     private static WeaponDesign Weapon(
-        EquipmentType type, string picture, int damage, BaseAmmoProperties ammo, BaseWeaponProperties basics, ExpandedWeaponProperties extras)
+        EquipmentType type, string picture, int damage, BaseAmmoProperties ammo,
+        BaseWeaponProperties basics, ExpandedWeaponProperties extras)
     {
         var lifeTime = ammo.IsThrowable ? ammo.LifeTime : Overshoot * basics.BaseRange / basics.BaseMovementSpeed;
         return new(picture, damage, Item(type) with
@@ -109,7 +110,8 @@ public static class WeaponTable
     private static BaseAmmoProperties Thrown(int rounds, float radius) =>
         Single(rounds) with { IsThrowable = true, Radius = radius, LifeTime = 4f };
 
-    private static ExpandedWeaponProperties Crits(float chance, float multiplier, float aiming = 0f) => new(aiming, chance, multiplier);
+    private static ExpandedWeaponProperties Crits(float chance, float multiplier, float aiming = 0f) =>
+        new(aiming, chance, multiplier);
 
     private static ExpandedWeaponProperties Lobbed() => Crits(5f, 1.5f) with { IgnoreWallsRaycasting = true };
 }

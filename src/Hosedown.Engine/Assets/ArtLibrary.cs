@@ -19,7 +19,9 @@ public sealed class ArtLibrary
 
     public Font Font => field ??= new Font();
 
-    /// <summary>A sprite that is missing, or that names a group its SVG lacks, is logged once and measures as a white square.</summary>
+    /// <summary>
+    /// A sprite that is missing, or that names a group its SVG lacks, is logged once and measures as a white square.
+    /// </summary>
     public SpriteInfo InfoOf(Sprite sprite)
     {
         if (!_infos.TryGetValue(sprite, out var info))
@@ -38,7 +40,8 @@ public sealed class ArtLibrary
     }
 
     /// <summary>The text of a sprite's file; safe to call from any thread.</summary>
-    internal string SourceOf(Sprite sprite) => sprite != Sprite.White && File.Exists(PathOf(sprite)) ? File.ReadAllText(PathOf(sprite)) : WhiteSvg;
+    internal string SourceOf(Sprite sprite) =>
+        sprite != Sprite.White && File.Exists(PathOf(sprite)) ? File.ReadAllText(PathOf(sprite)) : WhiteSvg;
 
     private string PathOf(Sprite sprite) => Path.Combine(_folder, sprite.Name + ".svg");
 

@@ -19,7 +19,8 @@ public sealed class Font
     private const float ShadowDrop = 0.06f * Em;
     private const float Tracking = 0.012f * Em;
 
-    private static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
+    private static readonly SKTypeface Typeface = SKTypeface.FromStream(
+        typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
 
     private readonly Dictionary<char, Letter> _letters = [];
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Hosedown.Engine.Assets;
@@ -11,7 +10,7 @@ public sealed partial class Palette(params (uint From, uint To)[] swaps)
     public override string ToString() => string.Join(',', swaps);
 
     internal string Apply(string svg) => HexColor().Replace(svg, color =>
-        _swaps.TryGetValue(uint.Parse(color.ValueSpan[1..], NumberStyles.HexNumber, CultureInfo.InvariantCulture), out var swapped)
+        _swaps.TryGetValue(Convert.ToUInt32(color.Value[1..], fromBase: 16), out var swapped)
             ? $"#{swapped:x6}"
             : color.Value);
 

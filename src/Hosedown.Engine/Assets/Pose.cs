@@ -1,6 +1,10 @@
+using System.Globalization;
+
 namespace Hosedown.Engine.Assets;
 
-/// <summary>What one named group of an SVG does in a frame. Everything is in the SVG's own terms: pixels, y down, clockwise.</summary>
+/// <summary>
+/// What one named group of an SVG does in a frame. Everything is in the SVG's own terms: pixels, y down, clockwise.
+/// </summary>
 public sealed record Pose(string Group)
 {
     public Vector2 Offset { get; init; }
@@ -15,8 +19,10 @@ public sealed record Pose(string Group)
     /// <summary>Brings out a group that the SVG keeps under display="none".</summary>
     public bool Shown { get; init; }
 
-    internal string SvgTransform => FormattableString.Invariant(
-        $"translate({Offset.X + Pivot.X} {Offset.Y + Pivot.Y}) rotate({Turn}) scale({Scale.X} {Scale.Y}) translate({-Pivot.X} {-Pivot.Y})");
+    internal string SvgTransform => string.Create(
+        CultureInfo.InvariantCulture,
+        $"translate({Offset.X + Pivot.X} {Offset.Y + Pivot.Y}) rotate({Turn}) "
+        + $"scale({Scale.X} {Scale.Y}) translate({-Pivot.X} {-Pivot.Y})");
 
     public override string ToString() => $"{Group} {(Hidden ? "hidden" : SvgTransform)}{(Shown ? " shown" : "")}";
 }

@@ -6,7 +6,9 @@ namespace Hosedown.Engine.Assets;
 /// </summary>
 public sealed class Sprite : IEquatable<Sprite>
 {
-    /// <summary>How many pixels of a world sprite make one world unit. One pixel of an interface sprite is one interface unit.</summary>
+    /// <summary>
+    /// How many pixels of a world sprite make one world unit. One pixel of an interface sprite is one interface unit.
+    /// </summary>
     public const float PixelsPerUnit = 128f;
 
     private readonly int _hash;

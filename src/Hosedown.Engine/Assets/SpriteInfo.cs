@@ -30,7 +30,9 @@ public sealed partial record SpriteInfo(Vector2 Size, Vector2 Anchor, Insets? In
         return new SpriteInfo(
             size,
             Numbers(AnchorNote(), svg) is [var x, var y] ? new Vector2(x, y) : size / 2f,
-            Numbers(InsetsNote(), svg) is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : null);
+            Numbers(InsetsNote(), svg) is [var left, var top, var right, var bottom]
+                ? new Insets(left, top, right, bottom)
+                : null);
     }
 
     private static float[] Numbers(Regex pattern, string svg) => pattern.Match(svg) is { Success: true } match

@@ -34,7 +34,9 @@ public sealed class AudioOutput
         }
     }
 
-    /// <summary>Starts a clip, after its intro if it has one, and returns the number by which both are adjusted and stopped.</summary>
+    /// <summary>
+    /// Starts a clip, after its intro if it has one, and returns the number by which both are adjusted and stopped.
+    /// </summary>
     internal long Start(AudioClip clip, AudioClip? intro, VoiceSettings settings)
     {
         var introSamples = intro is null ? null : Library.Request(intro);

@@ -31,7 +31,8 @@ public sealed class Injector : IDisposable
 
     public void Dispose() => Container.Dispose();
 
-    internal ILifetimeScope InstallScene(SceneObject root) => Container.BeginLifetimeScope(builder => RunInstallers(root, builder));
+    internal ILifetimeScope InstallScene(SceneObject root) =>
+        Container.BeginLifetimeScope(builder => RunInstallers(root, builder));
 
     internal void Inject(Component component, Scene scene)
     {
@@ -63,7 +64,8 @@ public sealed class Injector : IDisposable
 
     private static IEnumerable<InjectionMethod> MethodsOf(Type type)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var inherited = type.BaseType is { } baseType ? MethodsOf(baseType) : [];
         return type.GetMethod(MethodName, Declared) is { } method
             ? inherited.Append(new(MethodInvoker.Create(method), [.. method.GetParameters().Select(p => p.ParameterType)]))

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Hosedown.Engine.Input;
 
-/// <summary>One pointer, a wheel and the keys. A window or a script feeds it; the game sees the result on its next frame.</summary>
+/// <summary>
+/// One pointer, a wheel and the keys. A window or a script feeds it; the game sees the result on its next frame.
+/// </summary>
 /// <remarks>Positions are interface units from the centre of the screen, y up.</remarks>
 public sealed class InputState
 {

@@ -32,7 +32,8 @@ public sealed class NavigationMap
     public void FindPath(Vector2 from, Vector2 to, List<Vector2> corners)
     {
         corners.Clear();
-        if (_baked is not var (_, grid, finder) || grid.Nearest(from, SnapDistance) is not (not WalkableGrid.NoCell and var start))
+        if (_baked is not var (_, grid, finder)
+            || grid.Nearest(from, SnapDistance) is not (not WalkableGrid.NoCell and var start))
         {
             corners.Add(to);
             return;

@@ -16,7 +16,8 @@ public sealed class NavigationSurface : Component
     {
         var floor = Floor.Select(piece => piece.Transformed(Owner.WorldMatrix)).ToList();
         var obstacles = new List<Collider>();
-        App.Physics.CollectWithin(floor.Aggregate((whole, piece) => whole.Union(piece)).Inflated(Clearance), Obstacles, obstacles);
+        App.Physics.CollectWithin(
+            floor.Aggregate((whole, piece) => whole.Union(piece)).Inflated(Clearance), Obstacles, obstacles);
         App.Navigation.Use(this, new WalkableGrid(floor, obstacles.Where(obstacle => !obstacle.IsTrigger), Clearance));
     }
 

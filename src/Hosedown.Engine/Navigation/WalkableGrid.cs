@@ -1,6 +1,8 @@
 namespace Hosedown.Engine.Navigation;
 
-/// <summary>The cells of a floor on which a walker's centre may be, each marked with the connected region it belongs to.</summary>
+/// <summary>
+/// The cells of a floor on which a walker's centre may be, each marked with the connected region it belongs to.
+/// </summary>
 internal sealed class WalkableGrid
 {
     public const float CellSize = 0.25f;

@@ -52,7 +52,9 @@ public sealed record ParticleStyle
     /// <summary>Degrees per second.</summary>
     public Between Spin { get; init; }
 
-    /// <summary>Above 0, a particle points its right side where it flies and grows longer by this many seconds of flight.</summary>
+    /// <summary>
+    /// Above 0, a particle points its right side where it flies and grows longer by this many seconds of flight.
+    /// </summary>
     public float Stretch { get; init; }
 
     public Color Color { get; init; } = Color.White;

@@ -58,7 +58,9 @@ internal sealed class ParticleSwarm(ParticleStyle style)
         }
     }
 
-    /// <summary>Adds a quad for each particle, taking its transform, colour, clip and detail from <paramref name="model"/>.</summary>
+    /// <summary>
+    /// Adds a quad for each particle, taking its transform, colour, clip and detail from <paramref name="model"/>.
+    /// </summary>
     public void Draw(DrawList list, ArtLibrary art, in Quad model)
     {
         var quad = model;

@@ -45,10 +45,12 @@ public abstract class Component
     internal bool TakesCallbacks => IsRunning && _hadFirstFrame;
 
     /// <summary>Waits for seconds of game time. If cancelled or destroyed meanwhile, the method goes no further.</summary>
-    public WaitAwaiter Delay(float seconds, CancellationToken cancellation = default) => WaitFor(Wait.Seconds(seconds), cancellation);
+    public WaitAwaiter Delay(float seconds, CancellationToken cancellation = default) =>
+        WaitFor(Wait.Seconds(seconds), cancellation);
 
     /// <inheritdoc cref="Delay"/>
-    public WaitAwaiter WaitFor(Wait wait, CancellationToken cancellation = default) => new(App.Scheduler, wait, this, cancellation);
+    public WaitAwaiter WaitFor(Wait wait, CancellationToken cancellation = default) =>
+        new(App.Scheduler, wait, this, cancellation);
 
     /// <summary>Calls back after seconds of game time, also on an inactive object, but never on a destroyed one.</summary>
     public ScheduledCall CallAfter(float seconds, Action callback) => CallAfter(Wait.Seconds(seconds), callback);

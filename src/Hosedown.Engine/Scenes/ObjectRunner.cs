@@ -81,10 +81,11 @@ internal sealed class ObjectRunner
         }
     }
 
-    private static Hooks IfOverridden(Type type, string method, Hooks hook) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType == typeof(Component)
-            ? Hooks.None
-            : hook;
+    private static Hooks IfOverridden(Type type, string method, Hooks hook)
+    {
+        var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+        return found?.DeclaringType == typeof(Component) ? Hooks.None : hook;
+    }
 
     private Hooks OverriddenBy(Type type)
     {

@@ -40,7 +40,8 @@ public sealed class Scheduler
     }
 
     /// <inheritdoc cref="Component.Delay"/>
-    public WaitAwaiter Delay(float seconds, CancellationToken cancellation = default) => WaitFor(Wait.Seconds(seconds), cancellation);
+    public WaitAwaiter Delay(float seconds, CancellationToken cancellation = default) =>
+        WaitFor(Wait.Seconds(seconds), cancellation);
 
     public WaitAwaiter WaitFor(Wait wait, CancellationToken cancellation = default) => new(this, wait, null, cancellation);
 

@@ -3,7 +3,8 @@ namespace Hosedown.Engine.Timing;
 /// <summary>Something to wait for. No wait is over in the frame or step in which it began.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float length = 0f, Func<bool>? condition = null) => (Kind, Length, Condition) = (kind, length, condition);
+    private Wait(WaitKind kind, float length = 0f, Func<bool>? condition = null) =>
+        (Kind, Length, Condition) = (kind, length, condition);
 
     /// <summary>The next frame, also while time stands still.</summary>
     public static Wait Frame => new(WaitKind.Unscaled);

@@ -8,19 +8,32 @@ public static class ObjectTweens
     private static TweenRunner Runner => Application.Current.Tweens;
 
     public static Tween MoveTo(this SceneObject target, Vector2 position, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.Position, (from, t) => target.Position = Vector2.Lerp(from, position, t));
+        Runner.Start(
+            target, target, seconds, () => target.Position, (from, t) => target.Position = Vector2.Lerp(from, position, t));
 
     public static Tween MoveLocalTo(this SceneObject target, Vector2 position, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector2.Lerp(from, position, t));
+        Runner.Start(
+            target,
+            target,
+            seconds,
+            () => target.LocalPosition,
+            (from, t) => target.LocalPosition = Vector2.Lerp(from, position, t));
 
-    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) => target.ScaleTo(new Vector2(scale), seconds);
+    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
+        target.ScaleTo(new Vector2(scale), seconds);
 
     public static Tween ScaleTo(this SceneObject target, Vector2 scale, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector2.Lerp(from, scale, t));
+        Runner.Start(
+            target, target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector2.Lerp(from, scale, t));
 
     /// <summary>Turns the short way round to a local angle.</summary>
     public static Tween RotateTo(this SceneObject target, float angle, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.LocalAngle, (from, t) => target.LocalAngle = from + (Angles.Delta(from, angle) * t));
+        Runner.Start(
+            target,
+            target,
+            seconds,
+            () => target.LocalAngle,
+            (from, t) => target.LocalAngle = from + (Angles.Delta(from, angle) * t));
 
     public static Tween RotateBy(this SceneObject target, float degrees, float seconds) =>
         Runner.Start(target, target, seconds, () => target.LocalAngle, (from, t) => target.LocalAngle = from + (degrees * t));

@@ -14,7 +14,9 @@ public sealed class TweenRunner
     /// <summary>Makes room ahead, so that the first busy moment does not have to.</summary>
     public void SetCapacity(int tweens, int sequences) => _tweens.EnsureCapacity(tweens + sequences);
 
-    /// <summary>Tweens any value. The target is what <see cref="Kill"/> knows it by; it ends with its owner, if it has one.</summary>
+    /// <summary>
+    /// Tweens any value. The target is what <see cref="Kill"/> knows it by; it ends with its owner, if it has one.
+    /// </summary>
     public Tween Start<T>(SceneObject? owner, object target, float seconds, Func<T> read, Action<T, float> apply)
         where T : struct => Add(new ValueTween<T>(owner, target, seconds, read, apply));
 

@@ -18,7 +18,9 @@ public sealed class Canvas : UiElement, IDrawSource
 {
     public static readonly Vector2 DesignSize = new(720f, 1280f);
 
-    /// <summary>How far an item of a row, column or grid may draw outside its rectangle and still not be culled too soon.</summary>
+    /// <summary>
+    /// How far an item of a row, column or grid may draw outside its rectangle and still not be culled too soon.
+    /// </summary>
     private const float ItemOverhang = 64f;
 
     private static readonly Rect Everywhere = Geometry.Rect.Around(Vector2.Zero, new Vector2(1e9f));
@@ -144,7 +146,8 @@ public sealed class Canvas : UiElement, IDrawSource
         return null;
     }
 
-    private static void Visit<TState>(SceneObject node, Color shade, Rect view, bool isClipped, TState state, Visitor<TState> visit)
+    private static void Visit<TState>(
+        SceneObject node, Color shade, Rect view, bool isClipped, TState state, Visitor<TState> visit)
     {
         shade *= node.Find<UiGroup>() is { Enabled: true } group ? group.Shade : Color.White;
         if (shade.A <= 0f || node.LocalScale.X * node.LocalScale.Y == 0f)

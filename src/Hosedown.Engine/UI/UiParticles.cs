@@ -1,6 +1,8 @@
 namespace Hosedown.Engine.UI;
 
-/// <summary>A particle effect on a canvas, in interface units. It moves with its object and goes on while the game is paused.</summary>
+/// <summary>
+/// A particle effect on a canvas, in interface units. It moves with its object and goes on while the game is paused.
+/// </summary>
 public sealed class UiParticles(params ParticleStyle[] styles) : Graphic
 {
     private readonly ParticleSwarm[] _swarms = [.. styles.Select(style => new ParticleSwarm(style))];
@@ -15,7 +17,11 @@ public sealed class UiParticles(params ParticleStyle[] styles) : Graphic
     {
         for (var i = 0; i < _swarms.Length; i++)
         {
-            var model = new Quad(styles[i].Sprite, default, Owner.WorldMatrix, Color * brush.Shade) { Clip = brush.Clip, Detail = brush.Detail };
+            var model = new Quad(styles[i].Sprite, default, Owner.WorldMatrix, Color * brush.Shade)
+            {
+                Clip = brush.Clip,
+                Detail = brush.Detail,
+            };
             _swarms[i].Draw(brush.List, App.Art, model);
         }
     }

@@ -1,6 +1,8 @@
 namespace Hosedown.Engine.UI;
 
-/// <summary>Tweens of interface values. Each belongs to the element it is called on, and ends with that element's tweens.</summary>
+/// <summary>
+/// Tweens of interface values. Each belongs to the element it is called on, and ends with that element's tweens.
+/// </summary>
 public static class UiTweens
 {
     public static Tween FadeTo(this UiGroup group, float alpha, float seconds) =>

@@ -25,7 +25,8 @@ public sealed class LocalNotifications(Application app) : INotificationsManager
         var channel = _channels.FirstOrDefault(channel => channel.Id == notification.ChannelId)
             ?? throw new ArgumentException($"There is no notification channel \"{notification.ChannelId}\".");
         var pending = new PendingNotification(++_lastId, notification);
-        bool IsDue() => app.Clock.GetUtcNow() >= notification.DeliveryTime && (app.Lifecycle.HasFocus || !notification.Reschedule);
+        bool IsDue() =>
+            app.Clock.GetUtcNow() >= notification.DeliveryTime && (app.Lifecycle.HasFocus || !notification.Reschedule);
 
         _pending.RemoveAll(call => !call.IsPending);
         _pending.Add(app.Scheduler.CallAfter(Wait.Until(IsDue), () => Deliver(pending, channel)));

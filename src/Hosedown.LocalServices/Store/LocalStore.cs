@@ -6,7 +6,9 @@ using Hosedown.LocalServices.Accounts;
 
 namespace Hosedown.LocalServices.Store;
 
-/// <summary>A store that charges nothing: it asks on a sheet, and keeps the receipts of one-time products in the data folder.</summary>
+/// <summary>
+/// A store that charges nothing: it asks on a sheet, and keeps the receipts of one-time products in the data folder.
+/// </summary>
 public sealed class LocalStore(Application app, string folder) : IStore
 {
     private static readonly StoreError Unreachable = new(1, "The store cannot be reached");

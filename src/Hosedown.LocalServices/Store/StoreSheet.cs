@@ -56,7 +56,8 @@ public sealed class StoreSheet : Component
         return product switch
         {
             PackPurchaseConfig pack => (pack.Icon, $"{texts.Translate("RESOURCE_CRYSTALS")} x{pack.PurchaseAmount}"),
-            VipPurchaseConfig pass => (Sprite.Named("ui/shop/crown"), $"VIP: {pass.DaysCount} {texts.Translate("VIP_DAYS_TEXT")}"),
+            VipPurchaseConfig pass =>
+                (Sprite.Named("ui/shop/crown"), $"VIP: {pass.DaysCount} {texts.Translate("VIP_DAYS_TEXT")}"),
             OneTimePurchaseConfig set => (set.SetIcon, texts.Translate(set.OneTimeTitleKey)),
             _ => (Sprite.Named("ui/shop/start-set"), texts.Translate("OFFER_START_SET")),
         };

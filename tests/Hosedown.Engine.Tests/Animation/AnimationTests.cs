@@ -42,7 +42,15 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void A_particle_effect_lasts_until_its_last_particle_dies()
     {
-        var style = new ParticleStyle { Sprite = Sprite.White, Burst = 3, Rate = 20f, Duration = 0.5f, Lifetime = 0.4f, Size = 1f };
+        var style = new ParticleStyle
+        {
+            Sprite = Sprite.White,
+            Burst = 3,
+            Rate = 20f,
+            Duration = 0.5f,
+            Lifetime = 0.4f,
+            Size = 1f,
+        };
         var emitter = _app.Root.Add(new ParticleEmitter(style));
 
         emitter.Play();

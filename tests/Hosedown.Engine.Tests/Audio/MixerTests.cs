@@ -91,7 +91,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_loop_follows_its_intro_on_time_even_if_the_game_runs_no_frame()
     {
-        var tune = new Tune("test", 240f, new Section("A").Melody(Organ, "A4:16"), [new Section("Am E").Accompany(Organ, "12:16")]);
+        var tune = new Tune(
+            "test", 240f, new Section("A").Melody(Organ, "A4:16"), [new Section("Am E").Accompany(Organ, "12:16")]);
         Prepare(tune.Intro, tune.Loop);
         var source = _test.Root.AddChild("Music").Add(new AudioSource());
 

@@ -41,7 +41,8 @@ public sealed class DrawingTests : IDisposable
     {
         var sprite = Add(new());
         sprite.Owner.LocalAngle = 45f;
-        sprite.Mask = _test.App.Instantiate(() => new SceneObject("Mask").Add(new SpriteMask { Area = Rect.At(-2f, 0f, 4f, 2f) }));
+        sprite.Mask = _test.App.Instantiate(() =>
+            new SceneObject("Mask").Add(new SpriteMask { Area = Rect.At(-2f, 0f, 4f, 2f) }));
 
         var mesh = Mesh();
         Assert.Equal(0.5f, AreaOf(mesh) / (PixelsPerUnit * PixelsPerUnit), tolerance: 0.001f);
@@ -58,7 +59,8 @@ public sealed class DrawingTests : IDisposable
 
         var mesh = Mesh();
         Assert.All(mesh, corner => Assert.Equal(Vector2.Round(corner.Position), corner.Position));
-        Assert.Equal(MathF.Abs(mesh[2].Position.X - mesh[0].Position.X), MathF.Abs(mesh[2].Texel.X - mesh[0].Texel.X) * Atlas.PageSize);
+        Assert.Equal(
+            MathF.Abs(mesh[2].Position.X - mesh[0].Position.X), MathF.Abs(mesh[2].Texel.X - mesh[0].Texel.X) * Atlas.PageSize);
     }
 
     [Fact]
@@ -84,7 +86,8 @@ public sealed class DrawingTests : IDisposable
     private Vertex[] Mesh()
     {
         var app = _test.App;
-        var mesh = new QuadMesh(new Atlas(app.Art, new SpriteBaker(app.Art, new DiskCache(_test.Folder)), new NoPages(), app.Log));
+        var mesh = new QuadMesh(
+            new Atlas(app.Art, new SpriteBaker(app.Art, new DiskCache(_test.Folder)), new NoPages(), app.Log));
         mesh.Build(app.Graphics.Compose(), app.Screen);
         return mesh.Vertices.ToArray();
     }

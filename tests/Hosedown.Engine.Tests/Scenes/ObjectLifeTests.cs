@@ -22,7 +22,10 @@ public sealed class ObjectLifeTests : IDisposable
         _test.RunFrames();
 
         Assert.Equal(
-            ["a hello", "b hello", "a created", "b created", "a enabled", "b enabled", "a first", "b first", "a frame", "b frame"],
+            [
+                "a hello", "b hello", "a created", "b created", "a enabled", "b enabled",
+                "a first", "b first", "a frame", "b frame",
+            ],
             _calls);
     }
 

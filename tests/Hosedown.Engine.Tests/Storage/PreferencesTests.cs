@@ -17,7 +17,8 @@ public sealed class PreferencesTests : IDisposable
 
         _test.Restart();
 
-        Assert.Equal((3, 1f, "ру"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("language")));
+        Assert.Equal(
+            (3, 1f, "ру"), (Preferences.GetInt("count"), Preferences.GetFloat("volume"), Preferences.GetString("language")));
         Assert.Equal(7, Preferences.GetInt("language", fallback: 7));
     }
 

@@ -34,7 +34,8 @@ public sealed class Recording(float[] samples)
         return new([.. stereo.Where(IsLeft)]);
     }
 
-    public Recording Between(float fromSeconds, float toSeconds) => new(samples[(int)(fromSeconds * Rate)..(int)(toSeconds * Rate)]);
+    public Recording Between(float fromSeconds, float toSeconds) =>
+        new(samples[(int)(fromSeconds * Rate)..(int)(toSeconds * Rate)]);
 
     private static bool IsLeft<T>(T sample, int index) => index % AudioSystem.Channels == 0;
 

@@ -44,7 +44,8 @@ public class TestApp : IDisposable
         for (var frames = 0; !condition(); frames++)
         {
             AssertNoErrors();
-            Assert.True(frames < withinSeconds * GameTime.FramesPerSecond, $"The condition did not hold within {withinSeconds} s.");
+            Assert.True(
+                frames < withinSeconds * GameTime.FramesPerSecond, $"The condition did not hold within {withinSeconds} s.");
             App.RunFrame();
         }
     }

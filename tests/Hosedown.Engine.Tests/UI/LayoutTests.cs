@@ -79,7 +79,10 @@ public sealed class LayoutTests : IDisposable
     public void A_label_shrinks_and_wraps_into_its_box_or_says_that_it_cannot(string text, bool wraps, bool fits)
     {
         var label = Add(_bench.Canvas, new Label { Text = text, FontSize = 40f, Wraps = wraps }, new(200f, 90f));
-        var ink = _bench.App.Graphics.Compose().Quads.ToArray().Select(quad => quad.Area).Aggregate((all, next) => all.Union(next));
+        var ink = _bench.App.Graphics.Compose()
+            .Quads.ToArray()
+            .Select(quad => quad.Area)
+            .Aggregate((all, next) => all.Union(next));
 
         const float outline = 8f;
         Assert.Equal(fits, label.Fits);

@@ -44,7 +44,8 @@ public sealed class BossBehaviorTests
                 var isCasting = states.IsIn<BossCastAbilityState>();
                 (lastChange, wasCasting) = (isCasting != wasCasting ? fight.Now : lastChange, isCasting);
                 Assert.True(
-                    fight.Now - lastChange < LongestPauseSeconds, isCasting ? "A cast never ended." : "The boss gave up casting.");
+                    fight.Now - lastChange < LongestPauseSeconds,
+                    isCasting ? "A cast never ended." : "The boss gave up casting.");
             }
 
             Assert.Superset(

@@ -96,7 +96,8 @@ public sealed class PlayerTests
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void Every_weapon_hits_the_nearest_target_at_three_times_its_shot_speed_and_leaves_nothing_in_flight(EquipmentType weapon)
+    public void Every_weapon_hits_the_nearest_target_at_three_times_its_shot_speed_and_leaves_nothing_in_flight(
+        EquipmentType weapon)
     {
         using var range = new ShootingRange(weapon, (SkillType.WEAPON_SKILL_BULLET_SPEED, 200f));
         var (far, near) = (range.AddDummy(-2.8f), range.AddDummy(2f));

@@ -14,7 +14,9 @@ using Hosedown.Game.World.Spawning;
 
 namespace Hosedown.Game.Tests.Combat;
 
-/// <summary>An empty floor with the real player on the origin, armed as a test asks. No shot is critical unless a skill makes it so.</summary>
+/// <summary>
+/// An empty floor with the real player on the origin, armed as a test asks. No shot is critical unless a skill makes it so.
+/// </summary>
 internal sealed class ShootingRange : IDisposable
 {
     private const string SceneName = "Shooting range";
@@ -34,7 +36,8 @@ internal sealed class ShootingRange : IDisposable
             equipment.SetWeaponModelByIndex(slot, Item(type, slot == 0 ? skills.Where(skill => !IsOutfit(skill.Type)) : []));
         }
 
-        equipment.SetEquipmentModel(ItemType.HELMET, Item(EquipmentType.PROTOTYPE_HELMET, skills.Where(skill => IsOutfit(skill.Type))));
+        equipment.SetEquipmentModel(
+            ItemType.HELMET, Item(EquipmentType.PROTOTYPE_HELMET, skills.Where(skill => IsOutfit(skill.Type))));
         Game.Resolve<GameExtensionService>().OpenGameExtension(GameExtensionType.DODGING);
         Game.App.Scenes.Add(SceneName, root => root.AddPlayerRig(root.AddSceneCanvas()));
         Game.Open(SceneName);

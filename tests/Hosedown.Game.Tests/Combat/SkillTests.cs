@@ -26,7 +26,10 @@ public sealed class SkillTests
         [WEAPON_SKILL_BULLET_SPEED] = new(100f, range => -SecondsToFirstHit(range)),
         [WEAPON_SKILL_ACCURACY] = new(-100f, range => -Spread(range), PROTOTYPE_AUTOMATIC_RIFLE_2),
         [OUTFIT_SKILL_PRECISE] = new(-100f, range => -Spread(range), PROTOTYPE_AUTOMATIC_RIFLE_2),
-        [WEAPON_SKILL_EXPLOSION_ZONE] = new(50f, range => Against(range.AddDummy(3f), () => ((CircleCollider)range.AwaitShot().Collider).Radius), PROTOTYPE_GRENADE),
+        [WEAPON_SKILL_EXPLOSION_ZONE] = new(
+            50f,
+            range => Against(range.AddDummy(3f), () => ((CircleCollider)range.AwaitShot().Collider).Radius),
+            PROTOTYPE_GRENADE),
         [WEAPON_SKILL_DAMAGE_BY_DISTANCE] = new(100f, range => Against(range.AddDummy(3.4f), () => range.AwaitHits(1)[0])),
         [WEAPON_SKILL_RICOCHET] = new(100f, range => HurtOfBystander(range, new(2f, 1.2f))),
         [WEAPON_SKILL_PIERCE_ENEMY] = new(100f, range => HurtOfBystander(range, new(3.2f, 0f))),
@@ -34,15 +37,21 @@ public sealed class SkillTests
         [WEAPON_SKILL_INSTANT_ENEMY_KILLING] = new(100f, range => AfterHittingAnEnemy(range, _ => range.Hits.Sum())),
         [WEAPON_SKILL_DAMAGE_FOR_ENEMY_WITH_LOW_HP] = new(50f, range => AfterHittingAnEnemy(range, _ => range.Hits[0])),
         [WEAPON_SKILL_DAMAGE_FOR_ENEMY_WITH_HALF_HP] = new(50f, range => AfterHittingAnEnemy(range, _ => range.Hits[0])),
-        [WEAPON_SKILL_STUN_FOR_TREE_SECONDS] = new(100f, range => AfterHittingAnEnemy(range, enemy => enemy.CurrentBehaviourState is EnemyStunState ? 1 : 0)),
+        [WEAPON_SKILL_STUN_FOR_TREE_SECONDS] = new(
+            100f, range => AfterHittingAnEnemy(range, enemy => enemy.CurrentBehaviourState is EnemyStunState ? 1 : 0)),
         [WEAPON_SKILL_DISCARDING] = new(100f, range => AfterHittingAnEnemy(range, enemy => enemy.Position.X)),
-        [WEAPON_SKILL_SHIELD_AFTER_DAMAGE] = new(100f, range => AfterHittingAnEnemy(range, _ => range.Player.ShieldComponent.IsUp ? 1 : 0)),
-        [WEAPON_SKILL_CALL_LIGHTING_STRIKE] = new(100f, range => AfterHittingAnEnemy(range, _ => range.Game.All<VerticalLighting>().Count)),
-        [WEAPON_SKILL_DAMAGE_AFTER_HIT_FOR_TREE_SECONDS] = new(50f, range => Against(range.AddEnemy(3f), () => range.AwaitHits(2)[1])),
+        [WEAPON_SKILL_SHIELD_AFTER_DAMAGE] = new(
+            100f, range => AfterHittingAnEnemy(range, _ => range.Player.ShieldComponent.IsUp ? 1 : 0)),
+        [WEAPON_SKILL_CALL_LIGHTING_STRIKE] = new(
+            100f, range => AfterHittingAnEnemy(range, _ => range.Game.All<VerticalLighting>().Count)),
+        [WEAPON_SKILL_DAMAGE_AFTER_HIT_FOR_TREE_SECONDS] = new(
+            50f, range => Against(range.AddEnemy(3f), () => range.AwaitHits(2)[1])),
         [OUTFIT_SKILL_SLAYER] = new(50f, range => Against(range.AddEnemy(3f, elite: true), () => range.AwaitHits(1)[0])),
-        [WEAPON_SKILL_DAMAGE_AFTER_KILL_FOR_TREE_SECONDS] = new(50f, range => AfterAKill(range, () => Against(range.AddDummy(PointBlank), () => range.AwaitHits(range.Hits.Count + 1)[^1]))),
+        [WEAPON_SKILL_DAMAGE_AFTER_KILL_FOR_TREE_SECONDS] = new(50f, range =>
+            AfterAKill(range, () => Against(range.AddDummy(PointBlank), () => range.AwaitHits(range.Hits.Count + 1)[^1]))),
         [WEAPON_SKILL_MOVEMENT_SPEED_BY_KILLING] = new(50f, range => AfterAKill(range, () => Stride(range))),
-        [OUTFIT_SKILL_VAMPIRIC] = new(50f, range => Hurt(range, () => AfterAKill(range, () => range.Player.HealthComponent.CurrentHealth))),
+        [OUTFIT_SKILL_VAMPIRIC] = new(
+            50f, range => Hurt(range, () => AfterAKill(range, () => range.Player.HealthComponent.CurrentHealth))),
         [OUTFIT_SKILL_EVASIVE] = new(100f, range => Hurt(range, () => range.Player.HealthComponent.CurrentHealth)),
         [OUTFIT_SKILL_ADRENALIZED] = new(50f, range => Hurt(range, () => Stride(range))),
     };
@@ -79,7 +88,8 @@ public sealed class SkillTests
     [InlineData(PROTOTYPE_RIFLE, OUTFIT_SKILL_DEADEYE, 50, 1, 1.5)]
     [InlineData(PROTOTYPE_SHOOTGUN, OUTFIT_SKILL_ENFORCER, 50, 1, 1.5)]
     [InlineData(PROTOTYPE_GRENADE, OUTFIT_SKILL_BOMBARDIER, 50, 1, 1.5)]
-    public void The_damage_roll_multiplies_the_weapons_damage(EquipmentType weapon, SkillType skill, float value, int shot, double factor)
+    public void The_damage_roll_multiplies_the_weapons_damage(
+        EquipmentType weapon, SkillType skill, float value, int shot, double factor)
     {
         using var range = new ShootingRange(weapon, (skill, value));
         range.AddDummy(1f);
@@ -91,7 +101,8 @@ public sealed class SkillTests
     public void Critical_damage_and_a_pistol_drawn_while_another_weapon_reloads_multiply_together()
     {
         using var range = new ShootingRange(
-            [PROTOTYPE_PISTOL, PROTOTYPE_RIFLE], (WEAPON_SKILL_CRITICAL_CHANCE, 200f), (WEAPON_SKILL_CRITICAL_DAMAGE, 100f), (OUTFIT_SKILL_AMPLIFYING, 50f));
+            [PROTOTYPE_PISTOL, PROTOTYPE_RIFLE], (WEAPON_SKILL_CRITICAL_CHANCE, 200f),
+            (WEAPON_SKILL_CRITICAL_DAMAGE, 100f), (OUTFIT_SKILL_AMPLIFYING, 50f));
         range.Player.Owner.FindInChildren<Rifle>()!.Reload();
         range.AddDummy(1f);
 

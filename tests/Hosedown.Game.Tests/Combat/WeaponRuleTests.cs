@@ -27,7 +27,8 @@ public sealed class WeaponRuleTests
     [Fact]
     public void A_fan_steps_one_degree_short_of_an_even_spread()
     {
-        var angles = Enumerable.Range(0, 5).Select(i => (int)MathF.Round((-WeaponDispersion.Fan(Vector2.UnitX, 60f, 5, i)).ToAngle()));
+        var angles = Enumerable.Range(0, 5).Select(i =>
+            (int)MathF.Round((-WeaponDispersion.Fan(Vector2.UnitX, 60f, 5, i)).ToAngle()));
 
         Assert.Equal([-30, -19, -8, 3, 14], angles);
     }

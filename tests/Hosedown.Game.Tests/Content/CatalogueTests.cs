@@ -20,7 +20,8 @@ public sealed partial class CatalogueTests : IDisposable
 
     private readonly TestGame _game = new();
 
-    private static IEnumerable<string> SpriteNames => Directory.EnumerateFiles(Path.Combine(Assets, "art"), "*.svg", SearchOption.AllDirectories)
+    private static IEnumerable<string> SpriteNames =>
+        Directory.EnumerateFiles(Path.Combine(Assets, "art"), "*.svg", SearchOption.AllDirectories)
         .Select(path => Path.ChangeExtension(Path.GetRelativePath(Path.Combine(Assets, "art"), path), null).Replace('\\', '/'));
 
     public void Dispose() => _game.Dispose();
@@ -41,7 +42,8 @@ public sealed partial class CatalogueTests : IDisposable
     public void Every_dialog_is_registered_and_every_named_template_can_be_built()
     {
         var resources = _game.App.Resources;
-        var dialogs = typeof(DialogView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(DialogView)) && !type.IsAbstract);
+        var dialogs = typeof(DialogView).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DialogView)) && !type.IsAbstract);
         Assert.Empty(dialogs.Select(type => DialogsServiceConfig.DefaultResources + type.Name).Except(resources.Names));
 
         foreach (var template in resources.Names.Select(resources.Find<Template<Component>>).OfType<Template<Component>>())
@@ -55,7 +57,9 @@ public sealed partial class CatalogueTests : IDisposable
     {
         const float Scale = 0.25f;
         var baker = new SpriteBaker(_game.App.Art, new DiskCache(_game.Folder));
-        var sprites = SpriteNames.Select(Sprite.Named).Select(sprite => (Sprite: sprite, Info: _game.App.Art.InfoOf(sprite))).ToList();
+        var sprites = SpriteNames.Select(Sprite.Named)
+            .Select(sprite => (Sprite: sprite, Info: _game.App.Art.InfoOf(sprite)))
+            .ToList();
 
         Assert.Empty(sprites.AsParallel()
             .Where(each => baker.Bake(each.Sprite, each.Info, Scale).Pixels.All(pixel => pixel == 0))
@@ -69,7 +73,8 @@ public sealed partial class CatalogueTests : IDisposable
         var names = SpriteNames.ToHashSet();
 
         // A text that the code completes, such as "ui/button-", must at least begin some name.
-        Assert.Empty(TextsInTheCode().Where(text => SpriteName().IsMatch(text) && !names.Any(name => Completes(name, text))).ToList());
+        Assert.Empty(
+            TextsInTheCode().Where(text => SpriteName().IsMatch(text) && !names.Any(name => Completes(name, text))).ToList());
     }
 
     [Fact]
@@ -80,7 +85,8 @@ public sealed partial class CatalogueTests : IDisposable
         var enumMembers = typeof(GameStartup).Assembly.GetTypes().Where(type => type.IsEnum).SelectMany(Enum.GetNames);
 
         Assert.Empty(TextsInTheCode().Except(enumMembers)
-            .Where(text => TermName().IsMatch(text) && families.Contains(text.Split('_')[0]) && !terms.Any(term => Completes(term, text)))
+            .Where(text =>
+                TermName().IsMatch(text) && families.Contains(text.Split('_')[0]) && !terms.Any(term => Completes(term, text)))
             .ToList());
     }
 
@@ -88,7 +94,10 @@ public sealed partial class CatalogueTests : IDisposable
     public void Every_language_has_the_same_terms_with_the_same_blanks()
     {
         static HashSet<string> Outline(Language language) =>
-            [.. language.Texts.Select(text => text.Key + string.Concat(Blank().Matches(text.Value).Select(blank => blank.Value).Order()))];
+        [
+            .. language.Texts.Select(text =>
+                text.Key + string.Concat(Blank().Matches(text.Value).Select(blank => blank.Value).Order())),
+        ];
 
         foreach (var language in Languages.Skip(1))
         {

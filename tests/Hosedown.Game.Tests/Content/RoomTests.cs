@@ -91,7 +91,8 @@ public sealed class RoomTests : IDisposable
         floor.Owner.Add(new TilemapsKeeper { Tilemap = floor });
         var dark = _game.Root.AddChild("Dark").Add(new TileMap());
 
-        _game.Root.Add(new BlackOutPlacer { BlackoutTile = Sprite.White, BlackOutTilemap = dark }).FillSpaceByBlackout(_game.Root);
+        _game.Root.Add(new BlackOutPlacer { BlackoutTile = Sprite.White, BlackOutTilemap = dark })
+            .FillSpaceByBlackout(_game.Root);
         Assert.Equal((14 * 14) - 4, dark.Tiles.Count);
         Assert.Empty(dark.Tiles.Keys.Intersect(floor.Tiles.Keys));
     }

@@ -3,7 +3,9 @@ using Hosedown.Playtest.Shots;
 
 namespace Hosedown.Game.Tests.Content;
 
-/// <summary>Walks every photographed scenario without a window, in every language: nothing missing, no label overflowing.</summary>
+/// <summary>
+/// Walks every photographed scenario without a window, in every language: nothing missing, no label overflowing.
+/// </summary>
 public sealed class ScenarioTests
 {
     public static TheoryData<string> Names => [.. Scenario.All().Select(scenario => scenario.Name)];

@@ -45,6 +45,7 @@ public sealed class SoundTests
         Assert.InRange(loop.Decibels, -21f, -15f);
         Assert.InRange(intro.Decibels, loop.Decibels - 6f, loop.Decibels + 1f);
         Assert.True(loop.QuietestSecond > loop.Decibels - 6f, "The tune has a hole.");
-        Assert.True(loop.SeamStep <= loop.Between(tune.Loop.Length - 0.05f, tune.Loop.Length - 0.001f).SharpestStep, "The seam clicks.");
+        Assert.True(
+            loop.SeamStep <= loop.Between(tune.Loop.Length - 0.05f, tune.Loop.Length - 0.001f).SharpestStep, "The seam clicks.");
     }
 }

@@ -89,7 +89,8 @@ public sealed class EnduranceTests
     public void An_introduction_does_not_follow_a_quick_player_into_the_mission()
     {
         using var driver = new Driver(new PlaytestOptions { Scene = SceneNames.MainMenu });
-        SavedGame.LoadInto(driver, folder => File.Delete(Path.Combine(folder, nameof(GameExtensionProgressModel) + DataTool.Extension)));
+        SavedGame.LoadInto(
+            driver, folder => File.Delete(Path.Combine(folder, nameof(GameExtensionProgressModel) + DataTool.Extension)));
         driver.Wait(0.3f);
 
         driver.Hands.Tap("MAP_PLAY");

@@ -9,7 +9,10 @@ public sealed class DependencyOrderTests
     private const string Desktop = "Hosedown.Engine.Desktop";
 
     private static readonly string[] Projects =
-        ["Hosedown.Engine", Desktop, "Hosedown.Game", "Hosedown.Content", "Hosedown.LocalServices", "Hosedown", "Hosedown.Playtest"];
+    [
+        "Hosedown.Engine", Desktop, "Hosedown.Game", "Hosedown.Content", "Hosedown.LocalServices",
+        "Hosedown", "Hosedown.Playtest",
+    ];
 
     [Fact]
     public void Each_project_uses_only_those_before_it()

@@ -25,7 +25,8 @@ public sealed class PersistenceTests : IDisposable
     {
         Load().Models.Resolve<DiaryModel>().Fill();
 
-        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Filled).Select(value => (byte)(value ^ 0x5A)), File.ReadAllBytes(FilePath));
+        Assert.Equal(
+            System.Text.Encoding.UTF8.GetBytes(Filled).Select(value => (byte)(value ^ 0x5A)), File.ReadAllBytes(FilePath));
         Assert.Equal(Filled, ModelJson.Write(Load().Models.Resolve<DiaryModel>()));
     }
 
@@ -34,7 +35,8 @@ public sealed class PersistenceTests : IDisposable
     {
         Store("""{"Weather":1}""");
 
-        Assert.Equal("""{"Weather":1,"_notes":[],"_stock":{},"_size":20}""", ModelJson.Write(Load().Models.Resolve<DiaryModel>()));
+        Assert.Equal("""{"Weather":1,"_notes":[],"_stock":{},"_size":20}""",
+            ModelJson.Write(Load().Models.Resolve<DiaryModel>()));
     }
 
     [Theory]
@@ -95,7 +97,8 @@ public sealed class PersistenceTests : IDisposable
 
         Store("""{"_size":3}""");
 
-        Assert.Equal("""{"SerializedModels":[{"ModelName":"DiaryModel","ModelData":"{\"_size\":3}"}]}""", Load().GetSerializedData());
+        Assert.Equal("""{"SerializedModels":[{"ModelName":"DiaryModel","ModelData":"{\"_size\":3}"}]}""",
+            Load().GetSerializedData());
     }
 
     private void Store(string json)

@@ -98,7 +98,9 @@ public sealed class EquipmentPageTests : MenuTest
         Tap("COMMON_INFO_TEXT");
         Tap("UpgradeItem", times: 15);
 
-        Assert.Equal((Driver.Resolve<WeaponsConfig>().GetConfig(boots.Type).MaxUpgradeLevel, true), (boots.UpgradeLevel, boots.FullUpgraded));
+        Assert.Equal(
+            (Driver.Resolve<WeaponsConfig>().GetConfig(boots.Type).MaxUpgradeLevel, true),
+            (boots.UpgradeLevel, boots.FullUpgraded));
         Assert.True(Sees("COMMON_MAX_LEVEL_TEXT"));
     }
 

@@ -80,7 +80,8 @@ public sealed class MissionFlowTests : IDisposable
             RewardedChestType.BASIC,
             _driver.Resolve<RewardedChestsService>().GetPlaceData(RewardedChestPlaceType.FIRST)?.ChestType);
         Assert.True(
-            _driver.Resolve<PlayerProgressService>() is var account && account.GetCurrentLevel() + account.GetCurrentProgress() > 1);
+            _driver.Resolve<PlayerProgressService>() is var account
+                && account.GetCurrentLevel() + account.GetCurrentProgress() > 1);
     }
 
     [Fact]

@@ -64,7 +64,9 @@ public sealed class ChestRuleTests : IDisposable
             MaxScalingFactor = 5f,
         };
 
-        Assert.Equal((10, 20, 12, 15, 30), (money.GetMinCount(1), money.GetMaxCount(1), money.GetMinCount(2), money.GetMinCount(3), money.GetMaxCount(3)));
+        Assert.Equal(
+            (10, 20, 12, 15, 30),
+            (money.GetMinCount(1), money.GetMaxCount(1), money.GetMinCount(2), money.GetMinCount(3), money.GetMaxCount(3)));
     }
 
     [Theory]
@@ -79,7 +81,9 @@ public sealed class ChestRuleTests : IDisposable
             var rewards = _game.Resolve<ChestRewardService>().BuildRewardsByChestType(type, level);
 
             Assert.All(rewards, reward => Assert.True(reward.Count > 0));
-            Assert.All(rewards.Select(reward => reward.Model).OfType<EquipmentModel>(), weapon => Assert.InRange(weapon.EquipmentLevel, level, level + 2));
+            Assert.All(
+                rewards.Select(reward => reward.Model).OfType<EquipmentModel>(),
+                weapon => Assert.InRange(weapon.EquipmentLevel, level, level + 2));
             foreach (var rows in promised.GroupBy(row => row.ResourceType))
             {
                 var got = rewards.Where(reward => GroupOf(reward) == rows.Key).Sum(reward => reward.Count);
@@ -106,7 +110,9 @@ public sealed class ChestRuleTests : IDisposable
         Assert.Equal(start + (3 * Week), purchases.GetBonusStartTicks());
     }
 
-    private void Place(params RewardedChestType[] types) => Array.ForEach(types, type => Chests.SetupRewardedChest(type, level: 1));
+    private void Place(params RewardedChestType[] types) =>
+        Array.ForEach(types, type => Chests.SetupRewardedChest(type, level: 1));
 
-    private RewardedChestStatus[] Statuses() => [.. Chests.GetPlaceTypes().Select(place => Chests.GetPlaceData(place)!.ChestStatus)];
+    private RewardedChestStatus[] Statuses() =>
+        [.. Chests.GetPlaceTypes().Select(place => Chests.GetPlaceData(place)!.ChestStatus)];
 }

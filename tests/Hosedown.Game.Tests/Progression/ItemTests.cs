@@ -41,7 +41,9 @@ public sealed class ItemTests : IDisposable
                 Assert.True(_game.Resolve<EquipmentUpgradeService>().GetPrices(item) is { Money: > 0, Drawings: > 0 });
                 Assert.Equal(item.ItemType.IsWeapon(), item.AdditionalStats is null);
                 Assert.Distinct(item.AdditionalStats?.Select(stat => stat.StatType.ToCharacteristicType()) ?? []);
-                AssertShown(_game.Resolve<EquipmentsViewContainer>().GetUISprite(type, rarity), _game.Resolve<WeaponsConfig>().GetConfig(type).Name);
+                AssertShown(
+                    _game.Resolve<EquipmentsViewContainer>().GetUISprite(type, rarity),
+                    _game.Resolve<WeaponsConfig>().GetConfig(type).Name);
                 _game.App.Art.InfoOf(_game.Resolve<RarityIconsContainer>().GetEmptySprite(rarity));
             }
         }
@@ -53,10 +55,13 @@ public sealed class ItemTests : IDisposable
         foreach (var type in Enum.GetValues<ResourceType>().Except([ResourceType.NONE, ResourceType.EQUIPMENT_MODEL]))
         {
             var setup = _game.Resolve<ResourcesConfig>().GetSetup(type);
-            Assert.All([setup.GraphicsData.SquareSprite, .. setup.GraphicsData.AnimatedSprites], sprite => AssertShown(sprite, setup.ResourceNameKey));
+            Assert.All(
+                [setup.GraphicsData.SquareSprite, .. setup.GraphicsData.AnimatedSprites],
+                sprite => AssertShown(sprite, setup.ResourceNameKey));
         }
 
-        foreach (var line in Enum.GetValues<CharacteristicType>().Skip(1).Select(_game.Resolve<CharacteristicIconContainer>().Get))
+        foreach (var line in Enum.GetValues<CharacteristicType>().Skip(1)
+            .Select(_game.Resolve<CharacteristicIconContainer>().Get))
         {
             AssertShown(line.Sprite, line.NameKey);
         }
@@ -89,7 +94,9 @@ public sealed class ItemTests : IDisposable
 
         _game.Restart();
         var saved = _game.Resolve<InventoryService>().GetModel(helmet.ID);
-        Assert.Equal((power, stat, 5 + (100L * upgrades)), (saved.EquipmentPower, saved.AdditionalStats![0].ActualValue, saved.InvestmentMoney));
+        Assert.Equal(
+            (power, stat, 5 + (100L * upgrades)),
+            (saved.EquipmentPower, saved.AdditionalStats![0].ActualValue, saved.InvestmentMoney));
     }
 
     [Theory]
@@ -109,7 +116,8 @@ public sealed class ItemTests : IDisposable
         var upgrades = _game.Resolve<EquipmentUpgradeService>();
 
         Assert.True(upgrades.GetPrices(ItemType.AUTOMATIC_RIFLE, RarityType.COMMON, 0) is { Money: <= 750, Drawings: <= 16 });
-        Assert.Equal(upgrades.GetPrices(ItemType.BOOT, RarityType.RARE, 50), upgrades.GetPrices(ItemType.BOOT, RarityType.RARE, 99));
+        Assert.Equal(
+            upgrades.GetPrices(ItemType.BOOT, RarityType.RARE, 50), upgrades.GetPrices(ItemType.BOOT, RarityType.RARE, 99));
     }
 
     private void AssertShown(Sprite? sprite, string term)

@@ -52,13 +52,19 @@ public sealed class LoadoutTests
                 (move == Move.Equip ? (Action<EquipmentModel, int>)loadout.EquipWeapon : loadout.ReturnWeapon)(item, slot);
             }
 
-            Assert.Equal(upgradeLevels.Select(entry => (entry.Key, entry.Value)).Order(), Owned(game).Select(each => (each.ID, each.UpgradeLevel)).Order());
+            Assert.Equal(
+                upgradeLevels.Select(entry => (entry.Key, entry.Value)).Order(),
+                Owned(game).Select(each => (each.ID, each.UpgradeLevel)).Order());
         }
     }
 
     private static List<EquipmentModel> Owned(TestGame game)
     {
         var equipment = game.Resolve<EquipmentService>();
-        return [.. game.Resolve<InventoryService>().GetModels(), .. equipment.GetWeaponModels().Concat(equipment.GetOutfitModels()).OfType<EquipmentModel>()];
+        return
+        [
+            .. game.Resolve<InventoryService>().GetModels(),
+            .. equipment.GetWeaponModels().Concat(equipment.GetOutfitModels()).OfType<EquipmentModel>(),
+        ];
     }
 }

@@ -41,7 +41,8 @@ public sealed class SavedGameTests : IDisposable
     {
         var path = Path.Combine(ModelsFolder, model + DataTool.Extension);
 
-        _game.Restart(() => File.WriteAllBytes(path, DataSecurity.Encrypt(DataSecurity.Decrypt(File.ReadAllBytes(path)).Replace(sound, broken))));
+        _game.Restart(() =>
+            File.WriteAllBytes(path, DataSecurity.Encrypt(DataSecurity.Decrypt(File.ReadAllBytes(path)).Replace(sound, broken))));
 
         Assert.True(File.Exists(path + ".damaged"));
     }

@@ -14,7 +14,8 @@ public sealed class TextTests
     [InlineData(999_999_999, "1B")]
     [InlineData(long.MaxValue, "9.2Q")]
     public void Large_counts_get_a_letter(long number, string text) =>
-        Assert.Equal(text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator), TextUtils.FormatShort(number));
+        Assert.Equal(
+            text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator), TextUtils.FormatShort(number));
 
     [Theory]
     [InlineData(2.5, "2")]

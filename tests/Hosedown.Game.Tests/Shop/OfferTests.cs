@@ -30,7 +30,9 @@ public sealed class OfferTests : IDisposable
         Assert.Single(_shop.Driver.Eyes.All<StartSetEventButton>());
         _shop.Buy(InAppPurchaseType.START_SET_PACK);
 
-        Assert.Equal(new() { [ResourceType.MONEY] = 5000, [ResourceType.CRYSTALS] = 300, [ResourceType.DRAWING_SHOTGUN] = 40 }, _shop.Wallet());
+        Assert.Equal(
+            new() { [ResourceType.MONEY] = 5000, [ResourceType.CRYSTALS] = 300, [ResourceType.DRAWING_SHOTGUN] = 40 },
+            _shop.Wallet());
         Assert.Equal(RarityType.RARE, Assert.Single(_shop.Driver.Resolve<InventoryService>().GetModels()).RarityType);
         Assert.StartsWith("AppMetrica offer_startpack_buy time=1.23:59:", Assert.Single(_shop.Events("offer_startpack_buy")));
         Assert.False(_shop.Shows<SpecialPurposeDialog>() || _shop.Shows<StartSetEventButton>());

@@ -27,7 +27,8 @@ public sealed class PurchaseTests
             buy(pack.PurchaseType);
             buy(pack.PurchaseType);
 
-            Assert.Equal(new() { [isCoins ? ResourceType.MONEY : ResourceType.CRYSTALS] = 3 * pack.PurchaseAmount }, shop.Wallet());
+            Assert.Equal(
+                new() { [isCoins ? ResourceType.MONEY : ResourceType.CRYSTALS] = 3 * pack.PurchaseAmount }, shop.Wallet());
             shop.ComeBackAfter(HoursInAWeek + 1);
         }
     }

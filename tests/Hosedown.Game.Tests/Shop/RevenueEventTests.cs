@@ -53,8 +53,9 @@ public sealed class RevenueEventTests
                 $"Firebase ad_impression_mediation {Impression}",
                 $"Firebase ad_impression {Impression}",
                 "Firebase total_revenue value=0.01 currency=USD",
-                "AppsFlyer ad_impression ad_platform=LocalAds adNetwork=local adUnit=rewarded_video instanceName=safety_tip currency=USD"
-                    + " value=0,01 auctionId= lifetimeRevenue= country= ab= segmentName= placement= instanceId= precision=estimated"
+                "AppsFlyer ad_impression ad_platform=LocalAds adNetwork=local adUnit=rewarded_video instanceName=safety_tip"
+                    + " currency=USD value=0,01 auctionId= lifetimeRevenue= country= ab= segmentName= placement="
+                    + " instanceId= precision=estimated"
                     + " encryptedCPM= conversionValue=",
             ],
             shop.Events().Skip(before));
@@ -76,7 +77,8 @@ public sealed class RevenueEventTests
         game.RunFrames(3);
         game.Resolve<InAppPurchaseService>().ApplyPurchase(ProductTable.CrystalPacks[0]);
 
-        Assert.Contains("Could not resolve all Firebase dependencies: UnavailableMissing", Assert.Single(game.App.Log.TakeErrors()));
+        Assert.Contains(
+            "Could not resolve all Firebase dependencies: UnavailableMissing", Assert.Single(game.App.Log.TakeErrors()));
         Assert.Contains("AppsFlyer", Assert.Single(File.ReadAllLines(game.Outside.Analytics.FilePath)));
     }
 

@@ -2,7 +2,9 @@ using Hosedown.Playtest.Driving;
 
 namespace Hosedown.Game.Tests.Support;
 
-/// <summary>A player's progress at the eighth mission, as version 1.0 wrote it. Every later version must read these files.</summary>
+/// <summary>
+/// A player's progress at the eighth mission, as version 1.0 wrote it. Every later version must read these files.
+/// </summary>
 public static class SavedGame
 {
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Support", "SavedGame");

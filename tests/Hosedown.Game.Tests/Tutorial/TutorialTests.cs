@@ -98,7 +98,8 @@ public sealed class TutorialTests : IDisposable
         Restart();
         PlayUntil(CHEST_REGION_TAP_ON_CHEST);
         Assert.Equal(
-            MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_1, _driver.Resolve<MissionProgressService>().GetCurrentMissionType());
+            MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_1,
+            _driver.Resolve<MissionProgressService>().GetCurrentMissionType());
     }
 
     [Fact]
@@ -132,7 +133,8 @@ public sealed class TutorialTests : IDisposable
         _newcomer.WaitForHand();
         var tab = _driver.Eyes.Find("START_MENU_TAB")!.Owner;
         var points = from x in Enumerable.Range(-35, 71) from y in Enumerable.Range(-63, 127) select new Vector2(x, y) * 10f;
-        Assert.All(points.Select(_driver.App.Ui.HitTest), hit => Assert.True(hit!.Owner == Mask.Owner || hit.Owner.IsWithin(tab)));
+        Assert.All(
+            points.Select(_driver.App.Ui.HitTest), hit => Assert.True(hit!.Owner == Mask.Owner || hit.Owner.IsWithin(tab)));
     }
 
     [Fact]

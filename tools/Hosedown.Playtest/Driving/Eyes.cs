@@ -5,7 +5,8 @@ namespace Hosedown.Playtest.Driving;
 /// <summary>What can be seen on the screen.</summary>
 public sealed class Eyes(Driver driver)
 {
-    public IEnumerable<Label> Labels() => driver.App.Ui.VisibleGraphics().OfType<Label>().Where(label => label.PlainText.Length > 0);
+    public IEnumerable<Label> Labels() =>
+        driver.App.Ui.VisibleGraphics().OfType<Label>().Where(label => label.PlainText.Length > 0);
 
     public IEnumerable<string> Texts() => Labels().Select(label => label.PlainText);
 
@@ -29,7 +30,8 @@ public sealed class Eyes(Driver driver)
         .Where(component => component is IPointerClickHandler and not Control { Answers: false })
         .Select(component => component.Owner.Find<UiRect>())
         .OfType<UiRect>()
-        .Where(rect => Rect.Around(Vector2.Zero, driver.App.Screen.InterfaceSize).Contains(rect.Bounds.Center) && driver.App.Ui.Reaches(rect));
+        .Where(rect => Rect.Around(Vector2.Zero, driver.App.Screen.InterfaceSize).Contains(rect.Bounds.Center))
+        .Where(driver.App.Ui.Reaches);
 
     private static UiRect? NamedAbove(SceneObject? node, string name) =>
         node is null ? null : node.Name == name ? node.Find<UiRect>() : NamedAbove(node.Parent, name);

@@ -1,6 +1,8 @@
 namespace Hosedown.Playtest.Driving;
 
-/// <summary>Works the pointer and the keys as a player does. Points are interface units from the middle of the screen, y up.</summary>
+/// <summary>
+/// Works the pointer and the keys as a player does. Points are interface units from the middle of the screen, y up.
+/// </summary>
 public sealed class Hands(Driver driver)
 {
     private const int TapFrames = 3;

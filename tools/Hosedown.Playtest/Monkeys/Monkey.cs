@@ -5,7 +5,9 @@ using ZMK.Dialog;
 
 namespace Hosedown.Playtest.Monkeys;
 
-/// <summary>A player without a plan: presses, drags, looks away, changes the clock and restarts, under an auditor's eye.</summary>
+/// <summary>
+/// A player without a plan: presses, drags, looks away, changes the clock and restarts, under an auditor's eye.
+/// </summary>
 public sealed class Monkey
 {
     private const float MaxDaysOfClockJump = 3f;

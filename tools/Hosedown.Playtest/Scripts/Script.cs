@@ -58,14 +58,17 @@ public sealed class Script(IReadOnlyList<string> lines)
         }
     }
 
-    private static string[] Words(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    private static string[] Words(string line) =>
+        line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     private static bool IsNumber(string word, out float number) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
-    private static float Number(string word) => IsNumber(word, out var number) ? number : throw new PlaytestFailure($"\"{word}\" is no number.");
+    private static float Number(string word) =>
+        IsNumber(word, out var number) ? number : throw new PlaytestFailure($"\"{word}\" is no number.");
 
-    private static Vector2 Point(string x, string y) => new(Number(x) - (Canvas.DesignSize.X / 2f), (Canvas.DesignSize.Y / 2f) - Number(y));
+    private static Vector2 Point(string x, string y) =>
+        new(Number(x) - (Canvas.DesignSize.X / 2f), (Canvas.DesignSize.Y / 2f) - Number(y));
 
     private static Key KeyNamed(string name) => name switch
     {

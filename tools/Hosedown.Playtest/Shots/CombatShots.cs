@@ -14,7 +14,10 @@ internal sealed class CombatShots : IScenarioSet
     [
         new("combat-moves", TestRangeScene.Name, Moves) { HasTexts = false },
         .. WeaponTable.All.Chunk(4).Select((weapons, index) =>
-            new Scenario($"combat-weapons{index + 1}", TestRangeScene.Name, studio => Weapons(studio, weapons)) { HasTexts = false }),
+            new Scenario($"combat-weapons{index + 1}", TestRangeScene.Name, studio => Weapons(studio, weapons))
+            {
+                HasTexts = false,
+            }),
     ];
 
     private static void Moves(Studio studio)

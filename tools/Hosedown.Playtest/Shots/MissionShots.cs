@@ -52,7 +52,9 @@ internal sealed class MissionShots : IScenarioSet
     })
     { HasTexts = false };
 
-    /// <summary>The first room of a mission that turns: its shut gate and boarded door, then the passage behind the gate.</summary>
+    /// <summary>
+    /// The first room of a mission that turns: its shut gate and boarded door, then the passage behind the gate.
+    /// </summary>
     private static Scenario SideExit(string side, int mission) => new($"side-exit-{side}", SceneNames.Level, studio =>
     {
         var driver = studio.Driver;
@@ -113,6 +115,7 @@ internal sealed class MissionShots : IScenarioSet
     {
         DropType = LootItemType.Equipment,
         EquipmentModel = driver.Resolve<EquipmentModelBuilder>()
-            .BuildModel(rarity == RarityType.RARE ? EquipmentType.PROTOTYPE_HELMET : EquipmentType.PROTOTYPE_SHOOTGUN, 12, rarity),
+            .BuildModel(
+                rarity == RarityType.RARE ? EquipmentType.PROTOTYPE_HELMET : EquipmentType.PROTOTYPE_SHOOTGUN, 12, rarity),
     };
 }

@@ -19,7 +19,8 @@ public static class Progress
 
         GameExtensionType[] unlocked =
         [
-            GameExtensionType.DODGING, GameExtensionType.MAP_MENU, GameExtensionType.INVENTORY_MENU, GameExtensionType.PREMIUM_SHOP,
+            GameExtensionType.DODGING, GameExtensionType.MAP_MENU,
+            GameExtensionType.INVENTORY_MENU, GameExtensionType.PREMIUM_SHOP,
             GameExtensionType.CHEST_ADS_OPENING, GameExtensionType.CHEST_SKIPPING, GameExtensionType.LOOT_IMPROVEMENT,
             GameExtensionType.EQUIPMENT_INFORMATION,
         ];

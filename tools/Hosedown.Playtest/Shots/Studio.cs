@@ -23,7 +23,8 @@ public sealed class Studio
             languages = scenario.HasTexts ? localization.Languages.Count : 1;
             localization.Language = localization.Languages[index];
             var ending = index == 0 ? ".png" : $".{localization.Language}.png";
-            scenario.Walk(new Studio(driver, window is null ? null : name => Path.Combine(folder, $"{scenario.Name}-{name}{ending}")));
+            scenario.Walk(
+                new Studio(driver, window is null ? null : name => Path.Combine(folder, $"{scenario.Name}-{name}{ending}")));
             driver.Close();
         }
     }

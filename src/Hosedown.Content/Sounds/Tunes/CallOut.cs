@@ -5,7 +5,8 @@ namespace Hosedown.Content.Sounds.Tunes;
 /// <summary>The garage: a bright march in G that begins with a bugle call.</summary>
 internal static class CallOut
 {
-    private const string Theme = "G4:3 G4:1 B4 D5 G5:4 D5:4 | E5:3 D5:3 B4 G4:8 | C5:3 C5:1 E5 G5 E5:4 C5:4 | A4:3 B4:3 C5 D5:8 | "
+    private const string Theme =
+        "G4:3 G4:1 B4 D5 G5:4 D5:4 | E5:3 D5:3 B4 G4:8 | C5:3 C5:1 E5 G5 E5:4 C5:4 | A4:3 B4:3 C5 D5:8 | "
         + "G4:3 G4:1 B4 D5 G5:4 A5:4 | B5:3 A5:3 G5 E5:8 | C5 E5 G5:4 A5 G5 E5 D5 | G5:12 -:4";
 
     private const string Trio = "B4:6 E5 G5:8 | E5:6 C5 G4:8 | B4:4 D5:4 G5:4 B5:4 | A5:12 F#5:4 | "
@@ -26,7 +27,10 @@ internal static class CallOut
         [
             verse.Melody(Trumpet, Theme),
             verse.Melody(Reed, Siren).Accompany(Horns, "-:16 | X:3 X:1 X -:10"),
-            Groove("Em C G D Em C Am D").Accompany(Pad, "X:16").Melody(Flute, Trio).Accompany(Marimba.Gain(0.4f), "1 5 8 5 3 5 8 10"),
+            Groove("Em C G D Em C Am D")
+                .Accompany(Pad, "X:16")
+                .Melody(Flute, Trio)
+                .Accompany(Marimba.Gain(0.4f), "1 5 8 5 3 5 8 10"),
             verse.Melody(Trumpet, Theme).Melody(Bells, Theme).Accompany(Pad, "X:16"),
         ]);
     }

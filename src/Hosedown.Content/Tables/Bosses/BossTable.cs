@@ -140,7 +140,13 @@ internal static class BossTable
         AbilitiesConfig = new()
         {
             LaserParameters = Laser(balance, weight: 25, sweep: 34f),
-            MinesParameters = new() { PercentToInvoke = 22, Damage = balance.Medium, WorkingTime = 9f, Mine = GroundHazards.Mine },
+            MinesParameters = new()
+            {
+                PercentToInvoke = 22,
+                Damage = balance.Medium,
+                WorkingTime = 9f,
+                Mine = GroundHazards.Mine,
+            },
             FlameExplosionParameters = new() { PercentToInvoke = 26, Damage = balance.Medium },
             MachineGunParameters = new()
             {

@@ -96,11 +96,12 @@ public static class ChestTable
         MaxScalingFactor = max * GrowthPerLevel,
     };
 
-    private static RewardedChestPotentialResource Weapons(ResourceType group, int min, int max, int? oneMoreAtLevel = null) => new()
-    {
-        ResourceType = group,
-        MinCount = min,
-        MaxCount = max,
-        MaxScalingFactor = 1f / (oneMoreAtLevel - 1) ?? 0f,
-    };
+    private static RewardedChestPotentialResource Weapons(ResourceType group, int min, int max, int? oneMoreAtLevel = null) =>
+        new()
+        {
+            ResourceType = group,
+            MinCount = min,
+            MaxCount = max,
+            MaxScalingFactor = 1f / (oneMoreAtLevel - 1) ?? 0f,
+        };
 }

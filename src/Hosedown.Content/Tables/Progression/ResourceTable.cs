@@ -42,6 +42,9 @@ public static class ResourceTable
     private static ResourceSetup Resource(ResourceType type, string picture, Sprite[]? pickupFrames = null)
     {
         var icon = Sprite.Named(picture);
-        return new(type, $"RESOURCE_{type}", new() { MiniIconSprite = icon, SquareSprite = icon, AnimatedSprites = pickupFrames ?? [icon] });
+        return new(
+            type,
+            $"RESOURCE_{type}",
+            new() { MiniIconSprite = icon, SquareSprite = icon, AnimatedSprites = pickupFrames ?? [icon] });
     }
 }

@@ -72,7 +72,8 @@ public static class SkillTable
         SkillType type, string icon, float min, float max, ItemType[] carriers, SkillValueType valueType = SkillValueType.PERCENT)
     {
         var ranges = ItemKinds.Rarities.Select(RangeAt).ToList();
-        return new(type, type.ToString(), Sprite.Named(icon), [.. carriers.Select(item => new SkillConfigByItemType(item, ranges))]);
+        return new(
+            type, type.ToString(), Sprite.Named(icon), [.. carriers.Select(item => new SkillConfigByItemType(item, ranges))]);
 
         SkillConfigByRarityType RangeAt(RarityType rarity)
         {

@@ -21,7 +21,9 @@ public static class OfferTable
                 BonusMultiplier = 5,
                 Products =
                 [
-                    new(ResourceType.RARE_WEAPON, EquipmentData: new(EquipmentType.PROTOTYPE_SHOOTGUN, Level: 7, RarityType.RARE)),
+                    new(
+                        ResourceType.RARE_WEAPON,
+                        EquipmentData: new(EquipmentType.PROTOTYPE_SHOOTGUN, Level: 7, RarityType.RARE)),
                     new(ResourceType.DRAWING_SHOTGUN, 40),
                     new(ResourceType.CRYSTALS, 300),
                     new(ResourceType.MONEY, 5_000),

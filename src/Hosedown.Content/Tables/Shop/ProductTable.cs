@@ -61,7 +61,8 @@ public static class ProductTable
 
     private static string IdOf(InAppPurchaseType type) => $"hosedown.{type.ToString().ToLowerInvariant()}";
 
-    private static PackPurchaseConfig Coins(InAppPurchaseType type, InAppPurchaseType twin, int picture, long amount, int crystals) =>
+    private static PackPurchaseConfig Coins(
+        InAppPurchaseType type, InAppPurchaseType twin, int picture, long amount, int crystals) =>
         WithTwin(twin, new CoinPurchaseConfig
         {
             PurchaseType = type,
@@ -74,7 +75,8 @@ public static class ProductTable
             Icon = Sprite.Named($"ui/shop/coins-{picture}"),
         });
 
-    private static PackPurchaseConfig Crystals(InAppPurchaseType type, InAppPurchaseType twin, int picture, long amount, float dollars) =>
+    private static PackPurchaseConfig Crystals(
+        InAppPurchaseType type, InAppPurchaseType twin, int picture, long amount, float dollars) =>
         WithTwin(twin, new DiamondPurchaseConfig
         {
             PurchaseType = type,

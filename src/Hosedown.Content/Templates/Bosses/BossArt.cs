@@ -37,7 +37,8 @@ internal static class BossArt
     public static void Pulse(this SceneObject target, Vector2 amount, float seconds)
     {
         var size = target.LocalScale;
-        target.Loop(new Clip(seconds, loops: true).Track(time => target.LocalScale = size * (Vector2.One + (amount * Wave(time)))));
+        target.Loop(
+            new Clip(seconds, loops: true).Track(time => target.LocalScale = size * (Vector2.One + (amount * Wave(time)))));
     }
 
     public static void Loop(this SceneObject target, Clip clip) => target.Add(new Animator { Default = clip });

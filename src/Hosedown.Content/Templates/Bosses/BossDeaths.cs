@@ -23,8 +23,11 @@ internal static class BossDeaths
 
     /// <summary>The boiler bursts into cogs and plates.</summary>
     public static ParticleEffect Giant() => Death(
-        [.. Explosion(1.7f), Piece(Figure("giant-cannon").Without("flash"), 2, 1.5f), Piece(Figure("giant").Only("head"), 1, 2.7f),
-         Debris("cog", 12, 0.5f), Debris("rubble", 10, 0.45f)]);
+    [
+        .. Explosion(1.7f),
+        Piece(Figure("giant-cannon").Without("flash"), 2, 1.5f), Piece(Figure("giant").Only("head"), 1, 2.7f),
+        Debris("cog", 12, 0.5f), Debris("rubble", 10, 0.45f),
+    ]);
 
     /// <summary>The lava splatters, and keeps spouting for a moment.</summary>
     public static ParticleEffect Slime() => Death(

@@ -88,7 +88,8 @@ internal static class GiantTemplate
 
     private static Pose[] Upright(float phase, float sink, float lean) =>
     [
-        .. new[] { "flue", "body", "head" }.Select(group => Swing(group, 208f, 300f, lean) with { Offset = new Vector2(0f, sink) }),
+        .. new[] { "flue", "body", "head" }.Select(group =>
+            Swing(group, 208f, 300f, lean) with { Offset = new Vector2(0f, sink) }),
         Flicker("crown-flame", 213f, 76f, phase),
         Flicker("flame", 218f, 274f, phase + 0.3f),
     ];

@@ -20,7 +20,8 @@ internal static class WizardTemplate
     public static BossEnemy Create()
     {
         var rig = new BossRig(BossType.WIZARD, new Vector2(160f, 376f), Frames);
-        rig.Figure.Loop(new Clip(2.2f, loops: true).Track(time => rig.Figure.LocalPosition = new Vector2(0f, 0.05f * Wave(time))));
+        rig.Figure.Loop(
+            new Clip(2.2f, loops: true).Track(time => rig.Figure.LocalPosition = new Vector2(0f, 0.05f * Wave(time))));
         rig.AddFire(160f, 360f, Trail(0.3f, 16f));
 
         var stepper = rig.AddStepper(rig.Facing, rig.At(252f, 232f));

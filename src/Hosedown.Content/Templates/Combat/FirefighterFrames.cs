@@ -21,12 +21,14 @@ public static class FirefighterFrames
         new("leg-back") { Offset = new(6f, -14f), Turn = -35f, Pivot = BackHip },
         new("leg-front") { Offset = new(2f, -16f), Turn = -45f, Pivot = FrontHip }));
 
-    private static Sprite[] Cycle(int frames, Func<float, Sprite> pose) => [.. Enumerable.Range(0, frames).Select(i => pose(MathF.Tau * i / frames))];
+    private static Sprite[] Cycle(int frames, Func<float, Sprite> pose) =>
+        [.. Enumerable.Range(0, frames).Select(i => pose(MathF.Tau * i / frames))];
 
     private static Sprite Breathe(float phase)
     {
         var sink = MathF.Round(1.5f - (1.5f * MathF.Cos(phase)), 1);
-        return Whole.Posed(Lowered("head", sink), Lowered("tank", sink), Lowered("body", sink / 2f), Lowered("arm-front", sink / 2f));
+        return Whole.Posed(
+            Lowered("head", sink), Lowered("tank", sink), Lowered("body", sink / 2f), Lowered("arm-front", sink / 2f));
     }
 
     private static Sprite Stride(float phase)

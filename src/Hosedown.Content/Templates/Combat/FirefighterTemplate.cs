@@ -67,7 +67,8 @@ public static class FirefighterTemplate
 
     private static Animator AddAnimator(SceneObject pivot, SpriteRenderer figure)
     {
-        Clip Upright(float seconds, Sprite[] frames) => new Clip(seconds, loops: true).Frames(figure, frames).Track(_ => pivot.LocalAngle = 0f);
+        Clip Upright(float seconds, Sprite[] frames) =>
+            new Clip(seconds, loops: true).Frames(figure, frames).Track(_ => pivot.LocalAngle = 0f);
 
         var roll = new Clip(RollSeconds).Frames(figure, FirefighterFrames.Tucked).Track(time => pivot.LocalAngle = -360f * time);
         return pivot.Add(new Animator { Default = Upright(2.6f, FirefighterFrames.Idle) })
@@ -150,7 +151,12 @@ public static class FirefighterTemplate
 
     private static PlayerInstantiateAnimation AddBirth(SceneObject root, SceneObject models)
     {
-        var soul = root.AddChild("Soul").Add(new SpriteRenderer { Sprite = WaterEffects.Art("soul"), SortingLayer = SortingLayers.VFX, Alpha = 0f });
+        var soul = root.AddChild("Soul").Add(new SpriteRenderer
+        {
+            Sprite = WaterEffects.Art("soul"),
+            SortingLayer = SortingLayers.VFX,
+            Alpha = 0f,
+        });
         var fall = new Clip(FallSeconds).Track(time =>
         {
             soul.Owner.LocalPosition = Feet + new Vector2(0f, 5f * (1f - (time * time)));

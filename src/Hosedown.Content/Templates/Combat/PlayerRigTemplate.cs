@@ -21,7 +21,11 @@ public static class PlayerRigTemplate
         var camera = scene.AddChild("Camera", start + LookAhead).Add(new Camera());
         camera.Owner.Add(new FollowCameraResizer());
         var rig = scene.AddChild("Player rig");
-        rig.Add(new LightingSupport { LightningReference = new("Effects/Lightning", WaterEffects.Lightning), LightningParent = rig });
+        rig.Add(new LightingSupport
+        {
+            LightningReference = new("Effects/Lightning", WaterEffects.Lightning),
+            LightningParent = rig,
+        });
         return rig.Add(new PlayerRig
         {
             Camera = camera,

@@ -86,7 +86,13 @@ public static class WaterEffects
     private static readonly ParticleStyle RollDust = Steam with { Burst = 8, Size = (0.3f, 0.5f), Area = new(0.4f, 0.2f) };
 
     /// <summary>Smaller puffs that are drawn along after it.</summary>
-    private static readonly ParticleStyle RollWake = Steam with { Burst = 6, Size = (0.16f, 0.28f), Speed = (1f, 5.5f), Drag = 4f };
+    private static readonly ParticleStyle RollWake = Steam with
+    {
+        Burst = 6,
+        Size = (0.16f, 0.28f),
+        Speed = (1f, 5.5f),
+        Drag = 4f,
+    };
 
     public static Sprite Art(string name) => Sprite.Named($"world/effects/{name}");
 
@@ -112,7 +118,8 @@ public static class WaterEffects
         root.Add(new ParticleEmitter(Burst) { PlaysWhenEnabled = true, SortingLayer = SortingLayers.VFX });
 
         // The puddle outlasts the burst, so it is the one that the effect waits for.
-        var puddle = new ParticleEmitter(Wet with { Size = 1.4f, EndSize = 1.3f, Area = default }) { SortingLayer = SortingLayers.Ground };
+        var puddle =
+            new ParticleEmitter(Wet with { Size = 1.4f, EndSize = 1.3f, Area = default }) { SortingLayer = SortingLayers.Ground };
         return root.Add(new ParticleEffect { Particle = root.Add(puddle) });
     }
 
@@ -143,15 +150,29 @@ public static class WaterEffects
     public static PoolableParticleSystem Footprint()
     {
         var root = new SceneObject("Footprint");
-        var print = new ParticleStyle { Sprite = Art("footprint"), Burst = 1, Lifetime = 1.2f, Size = 0.3f, Angle = (-12f, 12f), FadeOut = 0.9f };
-        var emitter = root.Add(new ParticleEmitter(print with { Color = Color.White.WithAlpha(0.45f) }) { SortingLayer = SortingLayers.Ground });
+        var print = new ParticleStyle
+        {
+            Sprite = Art("footprint"),
+            Burst = 1,
+            Lifetime = 1.2f,
+            Size = 0.3f,
+            Angle = (-12f, 12f),
+            FadeOut = 0.9f,
+        };
+        var emitter = root.Add(
+            new ParticleEmitter(print with { Color = Color.White.WithAlpha(0.45f) }) { SortingLayer = SortingLayers.Ground });
         return root.Add(new PoolableParticleSystem { PoolID = root.Name, ParticleSystem = emitter });
     }
 
     public static WarningZone LandingZone()
     {
         var root = new SceneObject("Landing zone");
-        var disc = root.Add(new SpriteRenderer { Sprite = Art("landing-zone"), Color = UiColors.Water.WithAlpha(0.2f), SortingLayer = SortingLayers.Ground });
+        var disc = root.Add(new SpriteRenderer
+        {
+            Sprite = Art("landing-zone"),
+            Color = UiColors.Water.WithAlpha(0.2f),
+            SortingLayer = SortingLayers.Ground,
+        });
         var closing = root.Add(new ParticleEmitter(Ripple with { Lifetime = 1f, Size = 2f, EndSize = 0.1f, FadeOut = 0f })
         {
             SortingLayer = SortingLayers.Ground,
@@ -164,7 +185,10 @@ public static class WaterEffects
     {
         var root = new SceneObject("Shield") { LocalPosition = new(0f, 0.25f), Layer = PhysicsLayers.Player };
         root.Add(new CircleCollider { Radius = 0.75f, IsTrigger = true });
-        root.Add(new Animator { Default = new Clip(0.6f, loops: true).Curve(scale => root.LocalScale = new(scale), (0f, 1f), (0.5f, 1.06f), (1f, 1f)) });
+        root.Add(new Animator
+        {
+            Default = new Clip(0.6f, loops: true).Curve(scale => root.LocalScale = new(scale), (0f, 1f), (0.5f, 1.06f), (1f, 1f)),
+        });
         return root.Add(new SpriteRenderer { Sprite = Art("bubble"), SortingLayer = SortingLayers.VFX });
     }
 
@@ -172,7 +196,14 @@ public static class WaterEffects
     {
         var root = new SceneObject("Lightning");
         var bolt = new ParticleStyle { Sprite = Art("lightning"), Burst = 1, Lifetime = 0.3f, Size = 1.25f, FadeOut = 0.6f };
-        var sparks = Droplets with { Sprite = Art("sparkle"), Burst = 10, Lifetime = (0.25f, 0.45f), Stretch = 0f, Additive = true };
+        var sparks = Droplets with
+        {
+            Sprite = Art("sparkle"),
+            Burst = 10,
+            Lifetime = (0.25f, 0.45f),
+            Stretch = 0f,
+            Additive = true,
+        };
         return root.Add(new VerticalLighting { LightParticle = root.AddEmitter(Ripple, bolt, sparks) });
     }
 

@@ -59,7 +59,12 @@ public static class WaterShots
     }
 
     private static void AddTrail(SceneObject shot, ParticleStyle trail) =>
-        shot.Add(new ParticleEmitter(trail) { PlaysWhenEnabled = true, SortingLayer = SortingLayers.Projectiles, SortingOrder = -1 });
+        shot.Add(new ParticleEmitter(trail)
+        {
+            PlaysWhenEnabled = true,
+            SortingLayer = SortingLayers.Projectiles,
+            SortingOrder = -1,
+        });
 
     private static SimpleProjectile Bullet(string picture, float radius, ParticleStyle trail)
     {

@@ -15,7 +15,10 @@ public static class WeaponTemplates
     /// <summary>Where the grip lies from the holder's pivot, so that the barrel runs along the line of fire.</summary>
     private static readonly Vector2 Grip = new(0.15f, -0.07f);
 
-    private static readonly Sprite[] Flashes = [WaterEffects.Art("muzzle-1"), WaterEffects.Art("muzzle-2"), WaterEffects.Art("muzzle-3")];
+    private static readonly Sprite[] Flashes =
+    [
+        WaterEffects.Art("muzzle-1"), WaterEffects.Art("muzzle-2"), WaterEffects.Art("muzzle-3"),
+    ];
 
     public static WeaponModelsCollection Collection { get; } = new(WeaponTable.All.ToDictionary(
         design => design.Type,
@@ -38,7 +41,8 @@ public static class WeaponTemplates
         return root.Add<CyclicalWeaponClass>(design.Type.GetItemType() switch
         {
             ItemType.PISTOL => new Pistol { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle, Spark = spark },
-            ItemType.AUTOMATIC_RIFLE => new AutomaticRifle { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle, Spark = spark },
+            ItemType.AUTOMATIC_RIFLE =>
+                new AutomaticRifle { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle, Spark = spark },
             ItemType.RIFLE => new Rifle { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle, Spark = spark },
             ItemType.SHOTGUN => new Shotgun { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle, Spark = spark },
             _ => new Grenade { WeaponConfig = config, WeaponView = view, SpawnPosition = muzzle },

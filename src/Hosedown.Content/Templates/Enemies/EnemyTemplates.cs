@@ -21,7 +21,10 @@ public enum EnemyKind
 public static class EnemyTemplates
 {
     /// <summary>How many rolls for loot an ordinary enemy gets.</summary>
-    public static IReadOnlyList<EnemyLootElement> OrdinaryLoot { get; } = [new(Amount: 1, Weight: 70), new(Amount: 2, Weight: 30)];
+    public static IReadOnlyList<EnemyLootElement> OrdinaryLoot { get; } =
+    [
+        new(Amount: 1, Weight: 70), new(Amount: 2, Weight: 30),
+    ];
 
     public static Template<BaseEnemy> Of(EnemyKind kind, bool elite = false) => () => kind switch
     {

@@ -18,7 +18,12 @@ public static class SpawnerTemplate
         return spawner.Add(new Spawner
         {
             SpawnerArea = spawner.Add(new EnemySpawnerArea { AreaShape = EnemySpawnerArea.Shape.Quad, SideSize = area }),
-            SpawnerParameters = new() { WaveParameters = waves, DropList = loot, DropResourceChance = DropTables.EnemyDropChance },
+            SpawnerParameters = new()
+            {
+                WaveParameters = waves,
+                DropList = loot,
+                DropResourceChance = DropTables.EnemyDropChance,
+            },
         });
     }
 
@@ -59,7 +64,8 @@ public static class SpawnerTemplate
                     (0.3f, 0.92f),
                     (0.85f, 1f),
                     (seconds, 0.4f))
-                .Curve(alpha => sigil.Alpha = alpha, (0f, 1f), (0.4f, 0.6f), (0.55f, 1f), (0.7f, 0.6f), (0.9f, 1f), (seconds, 0f)),
+                .Curve(
+                    alpha => sigil.Alpha = alpha, (0f, 1f), (0.4f, 0.6f), (0.55f, 1f), (0.7f, 0.6f), (0.9f, 1f), (seconds, 0f)),
         });
     }
 }

@@ -26,7 +26,11 @@ public static class CaseTemplate
         var ring = root.AddChild("Ring");
         var view = ring.Add(new CaseTimerView
         {
-            ProgressBackground = ring.Add(new SpriteRenderer { Sprite = Ring.Only("track"), SortingLayer = SortingLayers.Ground }),
+            ProgressBackground = ring.Add(new SpriteRenderer
+            {
+                Sprite = Ring.Only("track"),
+                SortingLayer = SortingLayers.Ground,
+            }),
             Progress = ring.Add(new SpriteRenderer { Sprite = Ring.Only("fill"), SortingLayer = SortingLayers.Ground }),
             ScaleChangeCurve = Ease.OutBack,
         });

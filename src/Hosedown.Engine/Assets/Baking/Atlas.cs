@@ -6,7 +6,9 @@ public interface IAtlasPages
     void Put(int page, int x, int y, BakedPicture picture);
 }
 
-/// <summary>Where a baked sprite lies: <paramref name="Texels"/> covers its <paramref name="Ink"/>, in shares of the page, y down.</summary>
+/// <summary>
+/// Where a baked sprite lies: <paramref name="Texels"/> covers its <paramref name="Ink"/>, in shares of the page, y down.
+/// </summary>
 public sealed record AtlasRegion(int Page, Rect Texels, Rect Ink, Vector2 FullSize);
 
 /// <summary>Bakes each sprite at the scale it is seen at and packs the results onto pages.</summary>
@@ -17,7 +19,9 @@ public sealed class Atlas(ArtLibrary art, SpriteBaker baker, IAtlasPages pages, 
     private const int MostPages = 5;
     private const float ScaleSteps = 256f;
 
-    /// <summary>A picture whose size is animated would be baked anew each frame; after this many, only powers of two are.</summary>
+    /// <summary>
+    /// A picture whose size is animated would be baked anew each frame; after this many, only powers of two are.
+    /// </summary>
     private const int MostExactScales = 8;
 
     /// <summary>Only soft glows and backdrops are this large, and they bear stretching.</summary>

@@ -50,7 +50,8 @@ public sealed record BakedPicture(int Width, int Height, uint[] Pixels, Vector2 
         using var reader = new BinaryReader(new ZLibStream(file, CompressionMode.Decompress));
         Vector2 ReadVector() => new(reader.ReadSingle(), reader.ReadSingle());
         var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
-        var picture = new BakedPicture(width, height, new uint[width * height], ReadVector(), new Rect(ReadVector(), ReadVector()));
+        var picture = new BakedPicture(
+            width, height, new uint[width * height], ReadVector(), new Rect(ReadVector(), ReadVector()));
         reader.ReadExactly(MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
         return picture;
     }

@@ -4,6 +4,7 @@ namespace Hosedown.Engine.Assets.Baking;
 internal sealed class ShelfPacker(int pageSize)
 {
     private const int HeightStep = 8;
+    private const float MostSlack = 1.25f;
 
     private readonly List<Shelf> _shelves = [];
     private readonly List<int> _pageHeights = [];
@@ -12,7 +13,10 @@ internal sealed class ShelfPacker(int pageSize)
 
     public (int Page, int X, int Y) Take(int width, int height)
     {
-        var shelf = _shelves.Find(each => each.Used + width <= pageSize && each.Height >= height && each.Height <= (height * 1.25f) + HeightStep)
+        bool Fits(Shelf shelf) =>
+            shelf.Used + width <= pageSize && shelf.Height >= height && shelf.Height <= (height * MostSlack) + HeightStep;
+
+        var shelf = _shelves.Find(Fits)
             ?? Open(Math.Min(pageSize, (height + HeightStep - 1) / HeightStep * HeightStep));
         shelf.Used += width;
         return (shelf.Page, shelf.Used - width, shelf.Y);

@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Hosedown.Engine.Assets.Baking;
 
-/// <summary>Turns sprites and glyphs into pixels, on any thread. Drawing an SVG is slow, so the results are kept on disk.</summary>
+/// <summary>
+/// Turns sprites and glyphs into pixels, on any thread. Drawing an SVG is slow, so the results are kept on disk.
+/// </summary>
 public sealed class SpriteBaker(ArtLibrary art, DiskCache cache)
 {
     /// <summary>Part of every cache name; raise it when the baked form changes.</summary>

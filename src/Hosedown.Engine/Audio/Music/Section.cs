@@ -50,7 +50,8 @@ public sealed class Section
 
     /// <summary>Adds a drum to one bar alone, counted from 1.</summary>
     public Section DrumInBar(int bar, Instrument drum, string steps) =>
-        Drum(drum, string.Join('|', Enumerable.Range(1, Bars).Select(each => each == bar ? steps : new string('.', StepsPerBar))));
+        Drum(
+            drum, string.Join('|', Enumerable.Range(1, Bars).Select(each => each == bar ? steps : new string('.', StepsPerBar))));
 
     internal IEnumerable<Tone> Play(int firstBar, Func<int, float> timeOfStep) =>
         from line in _lines

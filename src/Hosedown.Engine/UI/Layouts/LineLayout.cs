@@ -5,7 +5,9 @@ public abstract class LineLayout(bool isRow) : LayoutGroup
 {
     public float Spacing { get; init; }
 
-    /// <summary>Whether a scaled child takes room by its scaled size; off, a child can pop in without jostling the rest.</summary>
+    /// <summary>
+    /// Whether a scaled child takes room by its scaled size; off, a child can pop in without jostling the rest.
+    /// </summary>
     public bool CountsScale { get; init; }
 
     protected override void Arrange(List<UiRect> items)

@@ -134,7 +134,9 @@ internal sealed class PointerRouter(UiSystem ui, Log log)
         Send<IPointerClickHandler>(
             target is { IsActive: true } ? target : null, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
 
-    /// <summary>Reaches handlers that an earlier one has just hidden too, so that none is left believing itself pressed.</summary>
+    /// <summary>
+    /// Reaches handlers that an earlier one has just hidden too, so that none is left believing itself pressed.
+    /// </summary>
     private void Send<THandler>(SceneObject? target, PointerEvent pointer, Action<THandler, PointerEvent> deliver)
     {
         for (var i = 0; target is { IsAlive: true } && i < target.Components.Count; i++)
