@@ -7,7 +7,7 @@ public static class MissionCurves
 {
     public const int MissionsPerLocation = 6;
 
-    public static int EnemyLevel(int mission) => 1 + ((mission - 1) * 3 / 4);
+    public static int EnemyLevel(int mission) => 1 + ((mission - 1) * 4 / 5);
 
     /// <summary>How many of one squad are on the floor at once.</summary>
     public static int SquadAtOnce(int mission) => mission <= MissionsPerLocation ? 2 : 3;
@@ -24,5 +24,5 @@ public static class MissionCurves
     };
 
     /// <summary>Fitted to the power of what the playtest's bot has equipped when it wins.</summary>
-    public static long RecommendedPower(int mission) => 100 * (long)Math.Round(5 + (2.65 * Math.Pow(mission, 2.1)));
+    public static long RecommendedPower(int mission) => 100 * (long)Math.Round(5 + (2.5 * Math.Pow(mission, 2.1)));
 }

@@ -71,7 +71,7 @@ internal static class BossTable
     private static BossSetup Slime(BossBalance balance) => new()
     {
         BossType = BossType.SLIME,
-        BossBaseHP = balance.Health(),
+        BossBaseHP = balance.Health(share: 1.25f),
         Reference = new("BossSlime", SlimeTemplate.Create),
         BossResolveActionParameters = Restless,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
@@ -86,7 +86,7 @@ internal static class BossTable
     private static BossSetup Wizard(BossBalance balance) => new()
     {
         BossType = BossType.WIZARD,
-        BossBaseHP = balance.Health(),
+        BossBaseHP = balance.Health(share: 1.1f),
         Reference = new("BossWizard", WizardTemplate.Create),
         BossResolveActionParameters = Steady,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
