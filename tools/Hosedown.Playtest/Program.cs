@@ -31,7 +31,6 @@ internal static class Program
             command.Add(option);
         }
 
-
         try
         {
             return CommonOptions.Run(command, args);

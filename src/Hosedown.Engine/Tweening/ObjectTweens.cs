@@ -8,39 +8,27 @@ public static class ObjectTweens
     private static TweenRunner Runner => Application.Current.Tweens;
 
     public static Tween MoveTo(this SceneObject target, Vector2 position, float seconds) =>
-        Runner.Start(
-            target, target, seconds, () => target.Position, (from, t) => target.Position = Vector2.Lerp(from, position, t));
+        Start(target, seconds, () => target.Position, (from, t) => target.Position = Vector2.Lerp(from, position, t));
 
     public static Tween MoveLocalTo(this SceneObject target, Vector2 position, float seconds) =>
-        Runner.Start(
-            target,
-            target,
-            seconds,
-            () => target.LocalPosition,
-            (from, t) => target.LocalPosition = Vector2.Lerp(from, position, t));
+        Start(target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector2.Lerp(from, position, t));
 
     public static Tween ScaleTo(this SceneObject target, float scale, float seconds) =>
         target.ScaleTo(new Vector2(scale), seconds);
 
     public static Tween ScaleTo(this SceneObject target, Vector2 scale, float seconds) =>
-        Runner.Start(
-            target, target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector2.Lerp(from, scale, t));
+        Start(target, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector2.Lerp(from, scale, t));
 
     /// <summary>Turns the short way round to a local angle.</summary>
     public static Tween RotateTo(this SceneObject target, float angle, float seconds) =>
-        Runner.Start(
-            target,
-            target,
-            seconds,
-            () => target.LocalAngle,
-            (from, t) => target.LocalAngle = from + (Angles.Delta(from, angle) * t));
+        Start(target, seconds, () => target.LocalAngle, (from, t) => target.LocalAngle = from + (Angles.Delta(from, angle) * t));
 
     public static Tween RotateBy(this SceneObject target, float degrees, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.LocalAngle, (from, t) => target.LocalAngle = from + (degrees * t));
+        Start(target, seconds, () => target.LocalAngle, (from, t) => target.LocalAngle = from + (degrees * t));
 
     /// <summary>Hops to a place in the world at an even pace, in one or more arcs of a height.</summary>
     public static Tween JumpTo(this SceneObject target, Vector2 position, float height, int jumps, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.Position, (from, t) =>
+        Start(target, seconds, () => target.Position, (from, t) =>
         {
             var arc = t * jumps % 1f;
             target.Position = Vector2.Lerp(from, position, t) + new Vector2(0f, 4f * height * arc * (1f - arc));
@@ -48,7 +36,7 @@ public static class ObjectTweens
 
     /// <summary>Trembles about the local position, less and less, and ends where it began.</summary>
     public static Tween Shake(this SceneObject target, float strength, float seconds) =>
-        Runner.Start(target, target, seconds, () => target.LocalPosition, (from, t) =>
+        Start(target, seconds, () => target.LocalPosition, (from, t) =>
         {
             var phase = t * seconds * ShakesPerSecond * MathF.PI;
             target.LocalPosition = from + (new Vector2(MathF.Sin(phase), MathF.Sin(phase * 0.73f)) * strength * (1f - t));
@@ -58,4 +46,7 @@ public static class ObjectTweens
 
     /// <summary>Stops the object's pose tweens and sequences; those of its components go on.</summary>
     public static void KillTweens(this SceneObject target) => Runner.Kill(target);
+
+    private static Tween Start<T>(SceneObject target, float seconds, Func<T> read, Action<T, float> apply)
+        where T : struct => Runner.Start(owner: target, target, seconds, read, apply);
 }

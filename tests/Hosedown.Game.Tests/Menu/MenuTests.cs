@@ -74,7 +74,8 @@ public sealed class MenuTests : IDisposable
         _driver.Hands.Drag(track.Max, track.Center, 0.2f);
         Tap("VibrationSwitch");
         Tap("SETTINGS_SIGN_IN");
-        Tap("NextLanguage");
+        var languages = _driver.App.Localization.Languages.ToList();
+        Tap("NextLanguage", times: languages.IndexOf("ru") - languages.IndexOf("en"));
         Assert.Superset(
             new HashSet<string> { "Настройки", "Пожарная часть", "Зона 1/4", "Выйти" }, _driver.Eyes.Texts().ToHashSet());
         Tap("Close");

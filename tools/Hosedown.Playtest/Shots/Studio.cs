@@ -21,7 +21,7 @@ public sealed class Studio
             using var driver = new Driver(options with { Scene = scenario.Scene, DataFolder = null }, window);
             var localization = driver.App.Localization;
             languages = scenario.HasTexts ? localization.Languages.Count : 1;
-            localization.Language = localization.Languages[index];
+            localization.Language = localization.Languages.OrderBy(code => code != Localizer.DefaultLanguage).ElementAt(index);
             var ending = index == 0 ? ".png" : $".{localization.Language}.png";
             scenario.Walk(
                 new Studio(driver, window is null ? null : name => Path.Combine(folder, $"{scenario.Name}-{name}{ending}")));
