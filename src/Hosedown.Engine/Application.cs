@@ -131,7 +131,6 @@ public sealed class Application : IDisposable
 
         Objects.RunFirstFrames();
         Objects.RunLateFrame();
-        Streams.LateFrameSource.Run();
         Ui.LayOut();
 
         Objects.DestroyDoomed();

@@ -10,7 +10,6 @@ public sealed class Lifecycle
     private readonly Subject<Unit> _quitting = new();
 
     public bool HasFocus { get; private set; } = true;
-    public bool IsPaused { get; private set; }
 
     /// <summary>Whether the game has asked to end; whoever runs the frames then disposes the application.</summary>
     public bool QuitRequested { get; private set; }
@@ -33,18 +32,12 @@ public sealed class Lifecycle
 
         HasFocus = hasFocus;
         _focusChanged.OnNext(hasFocus);
-        SetPaused(!hasFocus);
+        _pauseChanged.OnNext(!hasFocus);
     }
 
     internal void Close()
     {
-        SetPaused(true);
+        _pauseChanged.OnNext(true);
         _quitting.OnNext(Unit.Default);
-    }
-
-    private void SetPaused(bool paused)
-    {
-        IsPaused = paused;
-        _pauseChanged.OnNext(paused);
     }
 }

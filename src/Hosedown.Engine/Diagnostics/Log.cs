@@ -1,13 +1,11 @@
 namespace Hosedown.Engine.Diagnostics;
 
-public enum LogLevel
+internal enum LogLevel
 {
     Info,
     Warning,
     Error,
 }
-
-public readonly record struct LogEntry(LogLevel Level, string Message);
 
 /// <summary>The game's log file. Errors are also kept in memory, since any of them fails a test or a playtest.</summary>
 public sealed class Log(string path, TimeProvider clock) : IDisposable
@@ -17,8 +15,6 @@ public sealed class Log(string path, TimeProvider clock) : IDisposable
 
     private readonly List<string> _errors = [];
     private StreamWriter? _file = TryOpen(path);
-
-    public event Action<LogEntry>? Written;
 
     public IReadOnlyList<string> Errors => _errors;
 
@@ -91,7 +87,5 @@ public sealed class Log(string path, TimeProvider clock) : IDisposable
             // A full disk costs the log, not the game.
             _file = null;
         }
-
-        Written?.Invoke(new LogEntry(level, message));
     }
 }

@@ -16,6 +16,4 @@ public static class Angles
     public static float Delta(float from, float to) => Wrap(to - from + 180f) - 180f;
 
     public static float Lerp(float from, float to, float amount) => from + (Delta(from, to) * Math.Clamp(amount, 0f, 1f));
-
-    public static float MoveTowards(float from, float to, float maxTurn) => from + Math.Clamp(Delta(from, to), -maxTurn, maxTurn);
 }

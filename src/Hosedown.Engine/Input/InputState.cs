@@ -16,10 +16,6 @@ public sealed class InputState
     private uint _heldKeys;
     private uint _pressedKeys;
 
-    public Vector2 PointerPosition { get; private set; }
-
-    public bool IsPointerDown { get; private set; }
-
     /// <summary>What happened since the last frame, in order; a tap shorter than a frame is all here.</summary>
     public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(_current);
 
@@ -86,8 +82,6 @@ public sealed class InputState
         (_current, _queued) = (_queued, _current);
         _queued.Clear();
 
-        PointerPosition = _fedPosition;
-        IsPointerDown = _fedPointerDown;
         _heldKeys = _fedKeys;
         _pressedKeys = 0;
         foreach (var happened in Events)

@@ -14,11 +14,6 @@ internal sealed class ObjectRunner
     private readonly Queue<SceneObject> _doomed = [];
     private readonly Stack<List<Component>> _spareBatches = [];
 
-    /// <summary>Goes up whenever any object is added, moved, switched or destroyed.</summary>
-    public int TreeVersion { get; private set; }
-
-    public void NoteTreeChange() => TreeVersion++;
-
     public Batch RentBatch() => new(_spareBatches.Count > 0 ? _spareBatches.Pop() : [], _spareBatches);
 
     public void Enlist(Component component, bool hadFirstFrame)

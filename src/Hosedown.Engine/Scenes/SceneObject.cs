@@ -46,7 +46,6 @@ public sealed partial class SceneObject(string name)
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
                 _components.ForEach(static component => component.OnSiblingIndexChanged());
-                Scene?.App.Objects.NoteTreeChange();
             }
         }
     }
@@ -77,7 +76,6 @@ public sealed partial class SceneObject(string name)
         component.OnAttached();
         if (Scene is not null && IsAlive)
         {
-            Scene.App.Objects.NoteTreeChange();
             component.Inject(Scene);
             component.Create();
             component.Synchronize();
@@ -190,7 +188,6 @@ public sealed partial class SceneObject(string name)
         }
 
         Parent?._children.Remove(this);
-        Scene?.App.Objects.NoteTreeChange();
     }
 
     private void RefreshActivity()
@@ -200,7 +197,6 @@ public sealed partial class SceneObject(string name)
             return;
         }
 
-        Scene.App.Objects.NoteTreeChange();
         if (UpdateActivity())
         {
             // Hooks may rearrange the tree, so they run over a copy, after every flag is up to date.
@@ -230,7 +226,6 @@ public sealed partial class SceneObject(string name)
 
     private void MoveTo(Scene scene)
     {
-        scene.App.Objects.NoteTreeChange();
         if (Scene != scene)
         {
             Scene = scene;

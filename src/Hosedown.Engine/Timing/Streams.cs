@@ -10,20 +10,16 @@ public sealed class Streams
     internal Streams(GameTime time, Log log)
     {
         FrameSource = new LoopFrameProvider(() => time.FrameCount, log);
-        LateFrameSource = new LoopFrameProvider(() => time.FrameCount, log);
         StepSource = new LoopFrameProvider(() => time.StepCount, log);
         EveryFrame = Observable.EveryUpdate(FrameSource);
-        EveryLateFrame = Observable.EveryUpdate(LateFrameSource);
         EveryStep = Observable.EveryUpdate(StepSource);
     }
 
     public Observable<Unit> EveryFrame { get; }
-    public Observable<Unit> EveryLateFrame { get; }
     public Observable<Unit> EveryStep { get; }
 
-    public int SubscriptionCount => FrameSource.Count + LateFrameSource.Count + StepSource.Count;
+    public int SubscriptionCount => FrameSource.Count + StepSource.Count;
 
     internal LoopFrameProvider FrameSource { get; }
-    internal LoopFrameProvider LateFrameSource { get; }
     internal LoopFrameProvider StepSource { get; }
 }

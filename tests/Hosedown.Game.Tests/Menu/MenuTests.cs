@@ -74,8 +74,11 @@ public sealed class MenuTests : IDisposable
         _driver.Hands.Drag(track.Max, track.Center, 0.2f);
         Tap("VibrationSwitch");
         Tap("SETTINGS_SIGN_IN");
-        var languages = _driver.App.Localization.Languages.ToList();
-        Tap("NextLanguage", times: languages.IndexOf("ru") - languages.IndexOf("en"));
+        for (var left = _driver.App.Localization.Languages.Count; left > 0 && _driver.App.Localization.Language != "ru"; left--)
+        {
+            Tap("NextLanguage");
+        }
+
         Assert.Superset(
             new HashSet<string> { "Настройки", "Пожарная часть", "Зона 1/4", "Выйти" }, _driver.Eyes.Texts().ToHashSet());
         Tap("Close");
