@@ -81,27 +81,38 @@ internal sealed class Benchmark(PlaytestOptions options, string gamePath)
         driver.Close();
     }
 
+    /// <summary>The two fights take turns too, a second of each at a time.</summary>
     private void MeasureWithoutWindow()
     {
-        var usual = SecondsToRun(crowd: 1);
-        Report("realTimeFactor", MeasuredFrames * GameTime.FrameLength / usual);
-        Report("costAt4x", SecondsToRun(LargerCrowd) / usual);
+        using var usualGame = new Driver(_options);
+        var usual = new CrowdedFight(usualGame);
+        using var largerGame = new Driver(_options);
+        var larger = new CrowdedFight(largerGame, LargerCrowd);
+        TimeFrames(usual, WarmUpFrames);
+        TimeFrames(larger, WarmUpFrames);
+
+        var (usualSeconds, largerSeconds) = (0d, 0d);
+        for (var frame = 0; frame < MeasuredFrames; frame += GameTime.FramesPerSecond)
+        {
+            usualSeconds += TimeFrames(usual, GameTime.FramesPerSecond);
+            largerSeconds += TimeFrames(larger, GameTime.FramesPerSecond);
+        }
+
+        Report("realTimeFactor", MeasuredFrames * GameTime.FrameLength / usualSeconds);
+        Report("costAt4x", largerSeconds / usualSeconds);
+        largerGame.Close();
+        usualGame.Close();
     }
 
-    private double SecondsToRun(int crowd)
+    private static double TimeFrames(CrowdedFight fight, int count)
     {
-        using var driver = new Driver(_options);
-        var fight = new CrowdedFight(driver, crowd);
-        var start = 0L;
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        var start = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < count; frame++)
         {
-            start = frame == 0 ? Stopwatch.GetTimestamp() : start;
             fight.RunFrame();
         }
 
-        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        driver.Close();
-        return seconds;
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     private void MeasureStarts(string folder, string meshPath)

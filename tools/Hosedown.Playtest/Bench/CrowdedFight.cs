@@ -76,6 +76,7 @@ public sealed class CrowdedFight
 
     public void RunFrame()
     {
+        _app.MakeCurrent();
         ReplaceEnemies();
         ReplaceShots();
         if (_app.Time.FrameCount % FramesPerSave == 0)
