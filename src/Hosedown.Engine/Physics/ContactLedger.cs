@@ -9,8 +9,8 @@ internal sealed class ContactLedger(Log log)
 
     private readonly List<(long Key, Contact Contact)> _beginning = [];
     private readonly List<(long Key, Contact Contact)> _ending = [];
-    private Dictionary<long, Contact> _touching = [];
-    private Dictionary<long, Contact> _touchedBefore = [];
+    private Dictionary<long, Contact> _touching = new(new PairHasher());
+    private Dictionary<long, Contact> _touchedBefore = new(new PairHasher());
 
     /// <summary>Notes that two colliders touch; the moment is how far into the step they met, from 0 to 1.</summary>
     public void Note(Collider first, Collider second, Vector2 awayFromSecond = default, float moment = 0f)
@@ -87,6 +87,16 @@ internal sealed class ContactLedger(Log log)
                 log.Error(exception, component);
             }
         }
+    }
+
+    /// <summary>A long's own hash folds its halves together, which for two serials close to each other is nearly always the same.</summary>
+    private sealed class PairHasher : IEqualityComparer<long>
+    {
+        private const long Scatter = 0x1E3779B97F4A7C15;
+
+        public bool Equals(long left, long right) => left == right;
+
+        public int GetHashCode(long key) => (key * Scatter).GetHashCode();
     }
 
     private readonly record struct Contact(Collider Older, Collider Younger, Vector2 Normal, float Moment)

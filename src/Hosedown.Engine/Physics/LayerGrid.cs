@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Hosedown.Engine.Physics;
 
 /// <summary>The colliders of one layer, hashed into cells on the first search after they moved.</summary>
 internal sealed class LayerGrid
 {
-    private const float CellSize = 1.5f;
+    private const float CellSize = 1f;
     private const int BucketCount = 1024;
     private const int RowStride = 37;
     private const int None = -1;
@@ -11,12 +13,12 @@ internal sealed class LayerGrid
     /// <summary>Up to this many colliders are quicker to look through than to hash.</summary>
     private const int FewColliders = 8;
 
-    private const int MostCellsPerCollider = 128;
+    private const int MostCellsPerCollider = 256;
 
     private readonly List<(Collider Collider, Rect Bounds)> _members = [];
     private readonly List<Collider> _newcomers = [];
     private readonly List<int> _oversized = [];
-    private readonly List<(int Member, int Next)> _links = [];
+    private readonly List<(Rect Bounds, int Member, int Next)> _links = [];
     private int[]? _firstLinks;
     private bool _isHashed;
 
@@ -60,13 +62,18 @@ internal sealed class LayerGrid
             Consider(_members[member], area, visit, found);
         }
 
-        for (var y = Cell(area.Min.Y); y <= Cell(area.Max.Y); y++)
+        var links = CollectionsMarshal.AsSpan(_links);
+        var (left, right, top) = (Cell(area.Min.X), Cell(area.Max.X), Cell(area.Max.Y));
+        for (var y = Cell(area.Min.Y); y <= top; y++)
         {
-            for (var x = Cell(area.Min.X); x <= Cell(area.Max.X); x++)
+            for (var x = left; x <= right; x++)
             {
-                for (var link = firstLinks[Bucket(x, y)]; link != None; link = _links[link].Next)
+                for (var link = firstLinks[Bucket(x, y)]; link != None; link = links[link].Next)
                 {
-                    Consider(_members[_links[link].Member], area, visit, found);
+                    if (links[link].Bounds.Overlaps(area))
+                    {
+                        Take(_members[links[link].Member].Collider, visit, found);
+                    }
                 }
             }
         }
@@ -74,10 +81,18 @@ internal sealed class LayerGrid
 
     private static void Consider(in (Collider Collider, Rect Bounds) member, Rect area, long visit, List<Collider> found)
     {
-        if (member.Bounds.Overlaps(area) && member.Collider.Visit != visit && member.Collider.Serial != 0)
+        if (member.Bounds.Overlaps(area))
         {
-            member.Collider.Visit = visit;
-            found.Add(member.Collider);
+            Take(member.Collider, visit, found);
+        }
+    }
+
+    private static void Take(Collider collider, long visit, List<Collider> found)
+    {
+        if (collider.Visit != visit && collider.Serial != 0)
+        {
+            collider.Visit = visit;
+            found.Add(collider);
         }
     }
 
@@ -112,7 +127,7 @@ internal sealed class LayerGrid
             {
                 for (var x = Cell(bounds.Min.X); x <= Cell(bounds.Max.X); x++)
                 {
-                    _links.Add((member, _firstLinks[Bucket(x, y)]));
+                    _links.Add((bounds, member, _firstLinks[Bucket(x, y)]));
                     _firstLinks[Bucket(x, y)] = _links.Count - 1;
                 }
             }

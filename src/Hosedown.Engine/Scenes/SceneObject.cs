@@ -102,7 +102,7 @@ public sealed partial class SceneObject(string name)
             AdoptPoseUnder(parent);
         }
 
-        Parent?._children.Remove(this);
+        Parent?._children.RemoveSame(this);
         Parent = parent;
         parent._children.Add(this);
         InvalidateWorldMatrix();
@@ -187,7 +187,7 @@ public sealed partial class SceneObject(string name)
             component.Release();
         }
 
-        Parent?._children.Remove(this);
+        Parent?._children.RemoveSame(this);
     }
 
     private void RefreshActivity()

@@ -30,6 +30,7 @@ public sealed class Atlas(ArtLibrary art, SpriteBaker baker, IAtlasPages pages, 
     private readonly Dictionary<Key, Entry> _entries = [];
     private readonly Dictionary<Sprite, int> _scaleCounts = [];
     private readonly ShelfPacker _packer = new(PageSize);
+    private (Key Key, Entry Entry)? _last;
 
     /// <summary>Starts baking a sprite in the background, unless that has been done.</summary>
     public void Prepare(Sprite sprite, float scale) => EntryOf(sprite, scale);
@@ -65,6 +66,7 @@ public sealed class Atlas(ArtLibrary art, SpriteBaker baker, IAtlasPages pages, 
 
     public void Clear()
     {
+        _last = null;
         _entries.Clear();
         _scaleCounts.Clear();
         _packer.Clear();
@@ -73,7 +75,14 @@ public sealed class Atlas(ArtLibrary art, SpriteBaker baker, IAtlasPages pages, 
     private Entry EntryOf(Sprite sprite, float scale)
     {
         var key = new Key(sprite, Math.Max(1, (int)MathF.Round(scale * ScaleSteps)));
-        return _entries.TryGetValue(key, out var entry) ? entry : _entries[key] = Begin(key);
+
+        // Particles and tiles ask for one picture hundreds of times in a row.
+        if (_last is not { } last || last.Key != key)
+        {
+            _last = last = (key, _entries.TryGetValue(key, out var entry) ? entry : _entries[key] = Begin(key));
+        }
+
+        return last.Entry;
     }
 
     private Entry Begin(Key key)

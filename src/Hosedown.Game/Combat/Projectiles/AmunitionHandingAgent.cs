@@ -18,13 +18,13 @@ public sealed class AmunitionHandingAgent
 
     public void AddAmunitionItem(BaseProjectile projectile)
     {
-        if (ListOf(projectile.GetAmmunitionType()) is { } list && !list.Contains(projectile))
+        if (ListOf(projectile.GetAmmunitionType()) is { } list && list.IndexOfSame(projectile) < 0)
         {
             list.Add(projectile);
         }
     }
 
-    public void RemoveAmunitionItem(BaseProjectile projectile) => ListOf(projectile.GetAmmunitionType())?.Remove(projectile);
+    public void RemoveAmunitionItem(BaseProjectile projectile) => ListOf(projectile.GetAmmunitionType())?.RemoveSame(projectile);
 
     /// <summary>The oldest projectile of a kind that is still in flight.</summary>
     public T? TryGetActiveAmmunition<T>(AmunitionType type)
