@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         var (width, height) = size ?? (WidthFor(LeastHeight), LeastHeight);
