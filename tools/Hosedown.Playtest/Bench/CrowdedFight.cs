@@ -1,3 +1,4 @@
+using Hosedown.Content.Templates;
 using Hosedown.Content.Templates.Enemies;
 using Hosedown.Content.Templates.Props;
 using Hosedown.Game.Combat.Players;
@@ -63,7 +64,7 @@ public sealed class CrowdedFight
         _player.Owner.Get<Body>().Position = middle;
         _area = _app.Instantiate(() => new SceneObject("Crowd").Add(new EnemyWalkArea { Size = Floor }), worldPosition: middle);
 
-        var embers = FireEffects.Embers(FireEffects.Orange) with { Rate = Particles, Lifetime = 1f, Area = Floor };
+        var embers = FireEffects.Embers(FirePalette.Orange) with { Rate = Particles, Lifetime = 1f, Area = Floor };
         _app.Instantiate(
             () => new SceneObject("Embers").Add(new ParticleEmitter(embers) { PlaysWhenEnabled = true, SortingLayer = SortingLayers.VFX }),
             worldPosition: middle);

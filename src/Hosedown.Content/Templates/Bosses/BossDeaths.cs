@@ -2,6 +2,7 @@ using Hosedown.Content.Templates.Enemies;
 using Hosedown.Game.Combat.Effects;
 using static Hosedown.Content.Templates.Bosses.BossArt;
 using static Hosedown.Content.Templates.Bosses.FireStyles;
+using static Hosedown.Content.Templates.FirePalette;
 
 namespace Hosedown.Content.Templates.Bosses;
 

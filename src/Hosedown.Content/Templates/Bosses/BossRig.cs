@@ -12,6 +12,7 @@ using Hosedown.Game.World;
 using Hosedown.Game.World.Enemies.Presentation;
 using Hosedown.Game.World.Guidance;
 using Hosedown.Game.World.Sorting;
+using static Hosedown.Content.Templates.FirePalette;
 
 namespace Hosedown.Content.Templates.Bosses;
 

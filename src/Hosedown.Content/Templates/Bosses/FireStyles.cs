@@ -1,15 +1,11 @@
-using Hosedown.Content.Templates.Enemies;
+using static Hosedown.Content.Templates.FirePalette;
 
 namespace Hosedown.Content.Templates.Bosses;
 
 /// <summary>The particles that the bosses and their hazards are dressed with.</summary>
 internal static class FireStyles
 {
-    public static Color Pale => Color.Hex(0xfff3a3);
-    public static Color Yellow => FireEffects.Yellow;
-    public static Color Orange => FireEffects.Orange;
-    public static Color Red => FireEffects.Red;
-    public static Color Soot => Color.Hex(0x553b4b);
+    private static readonly Color Soot = Color.Hex(0x553B4B);
 
     /// <summary>Tongues of flame that rise and cool.</summary>
     public static ParticleStyle Flames { get; } = new()
@@ -63,28 +59,10 @@ internal static class FireStyles
         FadeOut = 0.6f,
     };
 
-    /// <summary>One ring that grows to a width.</summary>
-    public static ParticleStyle Ring(float width, float seconds) => new()
-    {
-        Sprite = Particle("ring"),
-        Burst = 1,
-        Lifetime = seconds,
-        Size = width / 4f,
-        EndSize = 4f,
-        Color = Yellow,
-        EndColor = Orange,
-    };
+    public static ParticleStyle Ring(float width, float seconds) =>
+        GrowingRing(width, seconds, Yellow) with { EndColor = Orange };
 
-    public static ParticleStyle Flash(float width, float seconds) => new()
-    {
-        Sprite = Particle("glow"),
-        Burst = 1,
-        Lifetime = seconds,
-        Size = width,
-        Color = Yellow,
-        FadeOut = 0.9f,
-        Additive = true,
-    };
+    public static ParticleStyle Flash(float width, float seconds) => Glare(width, seconds, Yellow) with { FadeOut = 0.9f };
 
     /// <summary>What a shot of a width leaves behind.</summary>
     public static ParticleStyle Trail(float width, float rate) => Flames with
@@ -148,6 +126,4 @@ internal static class FireStyles
             FollowsEmitter = true,
         },
     ];
-
-    public static Sprite Particle(string name) => Sprite.Named($"world/particles/{name}");
 }

@@ -155,9 +155,9 @@ public sealed class EnemyRig
         _flinching.Add(new HitFlinch { Health = health });
 
         // Under the health, these go out with it.
-        var flame = _isElite ? FireEffects.Violet : FireEffects.Orange;
+        var flame = _isElite ? FirePalette.Violet : FirePalette.Orange;
         health.Owner.AddFloorGlow(Feet, flame, width: 1.9f);
-        health.Owner.AddEmbers(Vector2.UnitY * 0.7f, _isElite ? flame : FireEffects.Yellow);
+        health.Owner.AddEmbers(Vector2.UnitY * 0.7f, _isElite ? flame : FirePalette.Yellow);
         _root.Add(new NavigationItem { NavigationItemType = NavigationItemType.ENEMY });
 
         var payload = new EnemyPayload

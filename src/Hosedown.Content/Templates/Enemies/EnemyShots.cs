@@ -110,9 +110,9 @@ public static class EnemyShots
             SplittingProjectile = () => HostileParts.OneOff(
                 "Blast",
                 FireEffects.Steam(6, 0.5f) with { Color = FireEffects.Soot },
-                FireEffects.Flash(3f, FireEffects.Orange),
+                FireEffects.Flash(3f, FirePalette.Orange),
                 new ParticleStyle { Sprite = Flare, Burst = 1, Lifetime = 0.25f, Size = 1.4f, EndSize = 1.8f },
-                FireEffects.Shockwave(2.3f, FireEffects.Yellow),
+                FireEffects.Shockwave(2.3f, FirePalette.Yellow),
                 FireEffects.Flames(12, 0.7f),
                 FireEffects.Sparks(16, 6f)),
         });
@@ -125,7 +125,7 @@ public static class EnemyShots
         var closingIn = new ParticleStyle
         {
             Sprite = disc,
-            Color = FireEffects.Orange,
+            Color = FirePalette.Orange,
             Burst = 1,
             Lifetime = 1f,
             Size = 0.2f,

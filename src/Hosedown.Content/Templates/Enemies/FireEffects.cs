@@ -1,19 +1,16 @@
 using Hosedown.Game.World;
+using static Hosedown.Content.Templates.FirePalette;
 
 namespace Hosedown.Content.Templates.Enemies;
 
 /// <summary>The sparks, flames and steam of everything hostile.</summary>
 public static class FireEffects
 {
-    public static readonly Color Yellow = Color.Hex(0xFFC233);
-    public static readonly Color Orange = Color.Hex(0xFF7A1A);
-    public static readonly Color Red = Color.Hex(0xE3342B);
-    public static readonly Color Violet = Color.Hex(0xB45CFF);
     public static readonly Color Soot = Color.Hex(0x8E93AD, 0.6f);
-    public static readonly Sprite Glow = Sprite.Named("world/particles/glow");
-    public static readonly Sprite Dot = Sprite.Named("world/particles/dot");
+    public static readonly Sprite Glow = Particle("glow");
+    public static readonly Sprite Dot = Particle("dot");
 
-    private static readonly Sprite Smoke = Sprite.Named("world/particles/smoke");
+    private static readonly Sprite Smoke = Particle("smoke");
     private static readonly Between Upwards = (65f, 115f);
 
     /// <summary>Drifts up from anything that burns, for as long as it does.</summary>
@@ -46,7 +43,7 @@ public static class FireEffects
 
     public static ParticleStyle Flames(int count, float radius) => new()
     {
-        Sprite = Sprite.Named("world/particles/flame"),
+        Sprite = Particle("flame"),
         Color = Yellow,
         EndColor = Red,
         Burst = count,
@@ -74,50 +71,21 @@ public static class FireEffects
         FadeOut = 0.7f,
     };
 
-    public static ParticleStyle Flash(float size, Color color) => new()
-    {
-        Sprite = Glow,
-        Color = color,
-        Burst = 1,
-        Lifetime = 0.25f,
-        Size = size,
-        EndSize = 1.3f,
-        FadeOut = 1f,
-        Additive = true,
-    };
+    public static ParticleStyle Flash(float size, Color color) =>
+        Glare(size, seconds: 0.25f, color) with { EndSize = 1.3f, FadeOut = 1f };
 
-    public static ParticleStyle Shockwave(float size, Color color) => new()
-    {
-        Sprite = Sprite.Named("world/particles/ring"),
-        Color = color,
-        Burst = 1,
-        Lifetime = 0.35f,
-        Size = size / 4f,
-        EndSize = 4f,
-        FadeOut = 0.6f,
-    };
+    public static ParticleStyle Shockwave(float size, Color color) =>
+        GrowingRing(size, seconds: 0.35f, color) with { FadeOut = 0.6f };
 
     // A warning lives one second, so that its indicator's lifetime factor reads as seconds.
 
     /// <summary>Fire gathering at a muzzle.</summary>
     public static ParticleStyle[] Charge() =>
     [
+        Glare(0.4f, seconds: 1f, Orange) with { EndSize = 3f, FadeIn = 0.3f, FadeOut = 0.1f, FollowsEmitter = true },
         new()
         {
-            Sprite = Glow,
-            Color = Orange,
-            Burst = 1,
-            Lifetime = 1f,
-            Size = 0.4f,
-            EndSize = 3f,
-            FadeIn = 0.3f,
-            FadeOut = 0.1f,
-            Additive = true,
-            FollowsEmitter = true,
-        },
-        new()
-        {
-            Sprite = Sprite.Named("world/particles/ring"),
+            Sprite = Particle("ring"),
             Color = Yellow,
             Burst = 1,
             Lifetime = 1f,

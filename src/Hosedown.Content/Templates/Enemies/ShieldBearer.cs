@@ -36,7 +36,7 @@ public static class ShieldBearer
             ActivatedShieldPosition = new(-0.14f, 0.12f),
             TranslateInterval = 0.06f,
             ApplingShieldVFX = shield.AddEmitter(
-                "Clang", new Vector2(0.4f, 0.1f), FireEffects.Shockwave(1.5f, FireEffects.Yellow), FireEffects.Sparks(8, 3f)),
+                "Clang", new Vector2(0.4f, 0.1f), FireEffects.Shockwave(1.5f, FirePalette.Yellow), FireEffects.Sparks(8, 3f)),
         }));
         rig.AddGun(length: 0.5f, shoulder: new(0f, -0.05f));
         return rig.Finish(Config, SoundType.NPC_GUN, EnemyShots.Fireball);

@@ -39,7 +39,7 @@ public static class SpawnerTemplate
         });
 
         // The effect stays out of the pool for as long as these live, so they must outlast the burst at the end.
-        var kindling = FireEffects.Embers(FireEffects.Yellow) with
+        var kindling = FireEffects.Embers(FirePalette.Yellow) with
         {
             Rate = 22f,
             Duration = 1.3f * seconds,
@@ -51,7 +51,7 @@ public static class SpawnerTemplate
             PoolID = Spawner.SpawnEffectId,
             ParticleSystem = floor.AddEmitter("Kindling", default, kindling),
             BurnParticle = floor.AddEmitter(
-                "Burst", Vector2.UnitY * 0.3f, FireEffects.Flash(2.6f, FireEffects.Orange), FireEffects.Flames(18, 0.4f) with
+                "Burst", Vector2.UnitY * 0.3f, FireEffects.Flash(2.6f, FirePalette.Orange), FireEffects.Flames(18, 0.4f) with
                 {
                     Speed = (1f, 3.5f),
                 }),

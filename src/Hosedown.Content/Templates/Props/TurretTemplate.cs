@@ -17,8 +17,8 @@ public static class TurretTemplate
     public static Turret Create(int level)
     {
         var root = new SceneObject("Turret");
-        root.AddFloorGlow(Feet, FireEffects.Orange, width: 2.6f);
-        root.AddEmbers(default, FireEffects.Yellow);
+        root.AddFloorGlow(Feet, FirePalette.Orange, width: 2.6f);
+        root.AddEmbers(default, FirePalette.Yellow);
         root.AddShadow(Feet - (Vector2.UnitY * 0.1f), scale: 1.4f);
         root.Add(new CircleCollider { Radius = 0.42f, Offset = Feet / 2f, Layer = PhysicsLayers.Obstacle });
         var plinth = root.AddChild("Base", Feet).Add(new SpriteRenderer { Sprite = Sprite.Named("world/props/turret-base") });
@@ -68,7 +68,7 @@ public static class TurretTemplate
     private static ParticleEffect Wreckage() => HostileParts.OneOff(
         "Turret wreckage",
         FireEffects.Steam(12, 0.45f),
-        FireEffects.Flash(2.5f, FireEffects.Orange),
+        FireEffects.Flash(2.5f, FirePalette.Orange),
         FireEffects.Flames(8, 0.35f),
         FireEffects.Sparks(22, 6f));
 }

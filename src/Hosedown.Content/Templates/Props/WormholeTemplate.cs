@@ -24,10 +24,10 @@ public static class WormholeTemplate
     {
         var site = new SceneObject("Wormhole site");
         var hole = site.AddChild("Wormhole");
-        hole.AddFloorGlow(default, FireEffects.Orange, width: 3f);
+        hole.AddFloorGlow(default, FirePalette.Orange, width: 3f);
         var pit = hole.Add(new SpriteRenderer { Sprite = Frames[0], SortingLayer = SortingLayers.Ground });
         hole.Add(new SpriteSwapper { TargetSpriteRender = pit, Setup = new(Frames, UpdateTimer: 0.06f), LaunchOnStart = true });
-        hole.AddEmbers(default, FireEffects.Yellow);
+        hole.AddEmbers(default, FirePalette.Yellow);
 
         var wormhole = hole.Add(new Wormhole
         {
@@ -47,7 +47,7 @@ public static class WormholeTemplate
         });
 
         var eruption = hole.AddEmitter(
-            "Eruption", default, FireEffects.Flash(2.6f, FireEffects.Orange), FireEffects.Flames(18, 0.45f));
+            "Eruption", default, FireEffects.Flash(2.6f, FirePalette.Orange), FireEffects.Flames(18, 0.45f));
         wormhole.Spawned += _ =>
         {
             eruption.Play();

@@ -45,13 +45,19 @@ public sealed class BossResolveActionState : BossBehaviorState, IDisposable
 
     protected override void OnEntered()
     {
-        var states = Payload.StateSwitcher;
         if (Payload.ParentParameters.PlayerTransform is null || Payload.IsDefeated)
         {
-            states.Switch<BossWaitingPlayerState>();
-            return;
+            Payload.StateSwitcher.Switch<BossWaitingPlayerState>();
         }
+        else
+        {
+            CalculateAction();
+        }
+    }
 
+    private void CalculateAction()
+    {
+        var states = Payload.StateSwitcher;
         switch (WeightRandom.GetByWeight(_abilityTimer > 0f ? _actionsWhileCoolingDown : _actions)?.ActionType)
         {
             case BossActionType.ABILITY:

@@ -36,7 +36,8 @@ public sealed class AdvertisementService(IntentService intents, AdvertisementSer
         network.VideoClosed += () => SetGameRunning(true);
         network.VideoRewarded += OnRewarded;
         network.VideoShowFailed += OnShowFailed;
-        network.Initialize(config.AndroidIdentifier, [.. config.AdvertisementTypes.Where(unit => unit != AdvertisementType.NONE)]);
+        var units = config.AdvertisementTypes.Where(unit => unit != AdvertisementType.NONE);
+        network.Initialize(config.AndroidIdentifier, [.. units]);
     }
 
     public void SetMetaSettings(bool accepted)

@@ -1,5 +1,6 @@
 using Autofac;
 using ZMK.Advertisement;
+using ZMK.Core.Internal.QuorvaneCoreBootstrap;
 using ZMK.Data;
 using ZMK.Data.DataService.Service;
 using ZMK.Dialog;

@@ -1,6 +1,6 @@
 using Autofac;
 
-namespace ZMK.Core;
+namespace ZMK.Core.Internal.QuorvaneCoreBootstrap;
 
 /// <summary>Starts the kit just before the application's installers run, and is the home of its long-lived objects.</summary>
 public sealed class CoreBootstrap : Component

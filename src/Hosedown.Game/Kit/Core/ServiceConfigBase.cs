@@ -1,4 +1,4 @@
-namespace ZMK.Core;
+namespace Config;
 
 /// <summary>A section of the kit configuration. The service of a disabled section is never created.</summary>
 public abstract record ServiceConfigBase

@@ -1,3 +1,4 @@
+using Config;
 using ZMK.Core;
 
 namespace ZMK.ObjectPool;

@@ -1,3 +1,4 @@
+using Config;
 using R3;
 using ZMK.Core;
 

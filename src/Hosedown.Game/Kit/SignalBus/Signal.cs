@@ -1,8 +1,4 @@
-namespace ZMK.SignalBus;
-
-/// <summary>Declares a type as a signal. One that is fired on every hit can be a structure, and so costs no garbage.</summary>
-[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
-public sealed class SignalAttribute : Attribute;
+namespace ZMK.SignalBus.SignalBus.Parent;
 
 /// <summary>A base that declares whatever derives from it as a signal.</summary>
 [Signal]

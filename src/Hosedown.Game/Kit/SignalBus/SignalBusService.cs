@@ -1,4 +1,5 @@
 using ZMK.Core;
+using ZMK.SignalBus.SignalBus.Parent;
 
 namespace ZMK.SignalBus;
 

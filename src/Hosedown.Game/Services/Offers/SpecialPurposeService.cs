@@ -3,6 +3,7 @@ using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Services.Purchases;
 using ZMK.Data;
 using ZMK.SignalBus;
+using ZMK.SignalBus.SignalBus.Parent;
 
 namespace Hosedown.Game.Services.Offers;
 

@@ -77,7 +77,7 @@ public sealed class GameLauncher : Component
         _gdprAccepted = true;
         if (IgnoreServicesWaiting || _account.IsAuthenticated)
         {
-            OnAuthStateChanged(_account.IsAuthenticated);
+            CheckPreloadDependencies(_account.IsAuthenticated);
         }
         else
         {
@@ -88,11 +88,14 @@ public sealed class GameLauncher : Component
     /// <summary>Any answer ends the wait: the game is as playable signed out.</summary>
     private void OnAuthStateChanged(bool isSignedIn)
     {
-        if (!_gdprAccepted)
+        if (_gdprAccepted)
         {
-            return;
+            CheckPreloadDependencies(isSignedIn);
         }
+    }
 
+    private void CheckPreloadDependencies(bool isSignedIn)
+    {
         MetricsSender.Instance.ActivateSender();
         if (isSignedIn && !IgnoreServicesWaiting)
         {
@@ -107,6 +110,8 @@ public sealed class GameLauncher : Component
     private void OnDataCollected(string? data)
     {
         App.Log.Info(string.IsNullOrEmpty(data) ? "[GL]: not found data in cloud!" : "[GL]: found data in cloud!");
-        CallAfter(ActivationDelay, () => _loading?.AllowActivation = true);
+        CallAfter(ActivationDelay, AllowSceneActivation);
     }
+
+    private void AllowSceneActivation() => _loading?.AllowActivation = true;
 }

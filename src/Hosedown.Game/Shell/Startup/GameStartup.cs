@@ -4,6 +4,7 @@ using Hosedown.Game.Services.Revenue;
 using Hosedown.Game.Shell.Pooling;
 using Hosedown.Game.World;
 using ZMK.Core;
+using ZMK.Core.Internal.QuorvaneCoreBootstrap;
 
 namespace Hosedown.Game.Shell.Startup;
 

@@ -1,5 +1,6 @@
 using Hosedown.Game.Progression.Equipment;
 using ZMK.SignalBus;
+using ZMK.SignalBus.SignalBus.Parent;
 
 namespace Hosedown.Game.UI.EquipmentPage;
 

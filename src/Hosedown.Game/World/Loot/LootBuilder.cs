@@ -5,7 +5,8 @@ using Hosedown.Game.Shell.Collections;
 namespace Hosedown.Game.World.Loot;
 
 /// <summary>Rolls one item of loot from a drop table, complete with its picture.</summary>
-public sealed class LootBuilder(EquipmentModelBuilder modelBuilder, EquipmentsViewContainer views, ResourcesConfig resourcesConfig)
+public sealed class LootBuilder(
+    EquipmentModelBuilder modelBuilder, EquipmentsViewContainer views, ResourcesConfig resourcesConfig)
 {
     public const float DefaultFrameSeconds = 0.1f;
     public const float ResourceIconSize = 0.85f;

@@ -3,6 +3,7 @@ using Hosedown.Game.Bosses.Abilities.Teleport;
 using Hosedown.Game.World;
 using static Hosedown.Content.Templates.Bosses.BossArt;
 using static Hosedown.Content.Templates.Bosses.FireStyles;
+using static Hosedown.Content.Templates.FirePalette;
 
 namespace Hosedown.Content.Templates.Bosses.Hazards;
 

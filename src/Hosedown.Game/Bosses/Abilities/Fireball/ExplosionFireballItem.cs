@@ -27,12 +27,16 @@ public sealed class ExplosionFireballItem : BossProjectile
     {
         SoundPlayer.Instance.PlaySoundByType(SoundType.PROJECTILE_INTERACTION);
         App.Instantiate(ExposionParticle, _movementParent, Position).Activate();
+        CreateChilds();
+        Owner.Destroy();
+    }
+
+    private void CreateChilds()
+    {
         for (var i = 0; i < SubItemCount; i++)
         {
             App.Instantiate(SubItem, _movementParent, Position).Activate(
                 Angles.ToDirection(360f * i / SubItemCount), _movementParent);
         }
-
-        Owner.Destroy();
     }
 }

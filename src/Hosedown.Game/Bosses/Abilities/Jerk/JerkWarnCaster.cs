@@ -18,42 +18,56 @@ public sealed class JerkWarnCaster : Component
 
     public void Activate(NavigationAgent navMeshAgent, Body bossRigidbody, JerkParameters parameters)
     {
-        if (parameters.ParentsParameters.PlayerTransform is { } player)
+        LookAtPlayer(parameters.ParentsParameters.PlayerTransform);
+        Jerk(navMeshAgent, bossRigidbody, parameters.DelayBeforeJerking).Forget();
+    }
+
+    private void LookAtPlayer(SceneObject? player)
+    {
+        if (player is not null)
         {
             Owner.Angle = (player.Position - Position).ToAngle();
         }
-
-        Jerk(navMeshAgent, bossRigidbody, parameters.DelayBeforeJerking).Forget();
     }
 
     private async Task Jerk(NavigationAgent agent, Body body, float delay)
     {
-        await Laser.ContinuousShoot();
-        await Delay(delay);
+        await ShowWarningZone(delay);
 
         var start = body.Position;
         JerkStarted?.Invoke();
-        await Dash(body, start, Laser.GetHitPoint());
+        await MoveBoss(body, start, Laser.GetHitPoint());
 
         Laser.StopShooting().Forget();
-        var rest = App.Navigation.Sample(body.Position, SettleSampleDistance) ?? start;
-        for (var timer = SettleSeconds; timer > 0f; timer -= GameTime.StepLength)
-        {
-            body.MoveTo(body.Position.MoveTowards(rest, agent.Speed * GameTime.StepLength));
-            await WaitFor(Wait.Step);
-        }
-
+        await NormalizePosition(body, agent, start);
         ExecutionComplete?.Invoke();
     }
 
+    private async Task ShowWarningZone(float seconds)
+    {
+        await Laser.ContinuousShoot();
+        await Delay(seconds);
+    }
+
     /// <summary>Ends at the target, or when the time is up for a boss that something holds back.</summary>
-    private async Task Dash(Body body, Vector2 start, Vector2 target)
+    private async Task MoveBoss(Body body, Vector2 start, Vector2 target)
     {
         var secondsLeft = start.DistanceTo(target) / DashSpeed;
         while (secondsLeft > 0f && body.Position.DistanceTo(target) > ArrivalDistance)
         {
             secondsLeft -= GameTime.StepLength;
             body.MoveTo(body.Position.MoveTowards(target, DashSpeed * GameTime.StepLength));
+            await WaitFor(Wait.Step);
+        }
+    }
+
+    /// <summary>Walks the boss towards the nearest walkable ground or, with none near, back the way he came.</summary>
+    private async Task NormalizePosition(Body body, NavigationAgent agent, Vector2 dashStart)
+    {
+        var rest = App.Navigation.Sample(body.Position, SettleSampleDistance) ?? dashStart;
+        for (var timer = SettleSeconds; timer > 0f; timer -= GameTime.StepLength)
+        {
+            body.MoveTo(body.Position.MoveTowards(rest, agent.Speed * GameTime.StepLength));
             await WaitFor(Wait.Step);
         }
     }

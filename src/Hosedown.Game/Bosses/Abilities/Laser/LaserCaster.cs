@@ -34,12 +34,18 @@ public sealed class LaserCaster : Component
 
         var range = laserParameters.RotarionDispersionRange;
         var sweep = (LaserSliceType)App.Random.Range(0, 2) == LaserSliceType.UPPER ? range : -range;
-        var towardsPlayer = (targetTransform.Position - Position).ToAngle();
+        LookAtPlayer(targetTransform, sweep);
+        ShowLaser(sweep).Forget();
+    }
+
+    /// <summary>Aims so that the middle of the sweep, and of the wedge that warns of it, is where the player stands.</summary>
+    private void LookAtPlayer(SceneObject player, float sweep)
+    {
+        var towardsPlayer = (player.Position - Position).ToAngle();
         Owner.Angle = towardsPlayer - (sweep / 2f);
         SweepWarning.Mask = Owner.FindInParents<SpriteMask>();
         SweepWarning.Owner.Angle = towardsPlayer;
-        SweepWarning.Owner.LocalScale = new Vector2(1f, 2f * MathF.Tan(float.DegreesToRadians(range / 2f)));
-        ShowLaser(sweep).Forget();
+        SweepWarning.Owner.LocalScale = new Vector2(1f, 2f * MathF.Tan(float.DegreesToRadians(MathF.Abs(sweep) / 2f)));
     }
 
     private async Task ShowLaser(float sweep)
@@ -54,10 +60,14 @@ public sealed class LaserCaster : Component
         await Laser.ContinuousShoot();
         await SweepWarning.FadeTo(0f, PauseBeforeSliceSeconds);
         await Owner.RotateBy(sweep, SliceSeconds);
+        await DisableLaser();
+        ExecutionComplete?.Invoke();
+    }
 
+    private async Task DisableLaser()
+    {
         _ = LaserLoop.FadeTo(0f, HumFallSeconds);
         await Laser.StopShooting();
         LaserLoop.Stop();
-        ExecutionComplete?.Invoke();
     }
 }

@@ -105,9 +105,14 @@ public sealed class SimpleLaser : BossSkill
     {
         var hit = App.Physics.Raycast(Position, Owner.Right, length, Layer);
         SetLength(hit?.Distance ?? length);
-        Sparks?.Position = LineRenderer.End;
-        Sparks?.Angle = (hit?.Normal ?? -Owner.Right).ToAngle();
+        SetupSparksPosition(LineRenderer.End, hit?.Normal ?? -Owner.Right);
         return hit is not null;
+    }
+
+    private void SetupSparksPosition(Vector2 point, Vector2 normal)
+    {
+        Sparks?.Position = point;
+        Sparks?.Angle = normal.ToAngle();
     }
 
     private void SetLength(float length)
@@ -115,6 +120,11 @@ public sealed class SimpleLaser : BossSkill
         LineRenderer.Start = Position;
         LineRenderer.End = Position + (Owner.Right * length);
         LineRenderer.Enabled = length > 0f;
+        SetupColliderZone(length);
+    }
+
+    private void SetupColliderZone(float length)
+    {
         if (LaserCollider is not null)
         {
             LaserCollider.Size = new Vector2(length, LineWidth);

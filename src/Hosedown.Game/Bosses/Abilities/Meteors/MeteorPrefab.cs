@@ -29,15 +29,29 @@ public sealed class MeteorPrefab : BossSkill, ITriggerListener
 
     private async Task Fall()
     {
-        WarningEffect.Play();
-        await WarningZone.FadeTo(EndWarningFade, WarningSeconds);
+        await ShowWarningZone();
+        await CallMeteorItem();
+        await OnMeteorFallen();
+    }
 
+    private Tween ShowWarningZone()
+    {
+        WarningEffect.Play();
+        return WarningZone.FadeTo(EndWarningFade, WarningSeconds);
+    }
+
+    /// <summary>Drops the rock on the zone, from high up on the left or on the right.</summary>
+    private Tween CallMeteorItem()
+    {
         var (rock, end) = (MeteorItem.Owner, WarningZone.Owner.LocalPosition);
         rock.LocalPosition = App.Random.Range(0, 2) == 1 ? FallStart : FallStart with { X = -FallStart.X };
         rock.LocalAngle = (end - rock.LocalPosition).Perpendicular().ToAngle();
         MeteorItem.Activate();
-        await rock.MoveLocalTo(end, FallTime).Eased(Ease.Linear);
+        return rock.MoveLocalTo(end, FallTime).Eased(Ease.Linear);
+    }
 
+    private async Task OnMeteorFallen()
+    {
         MeteorItem.Deactivate();
         ExplosionEffect.Play();
         WarningEffect.Stop();

@@ -23,8 +23,7 @@ public sealed class Mine : BossSkill
     {
         SetDamage(damage);
         _workingTime = workingTime;
-        AppearenceParticle.Play();
-        Model.ScaleTo(1f, ArmingSeconds).Eased(Ease.OutBack).Then(Arm);
+        ShowMine(Arm);
     }
 
     protected override void OnStep()
@@ -33,6 +32,12 @@ public sealed class Mine : BossSkill
         {
             ActivateExplosion(null);
         }
+    }
+
+    private void ShowMine(Action onComplete)
+    {
+        AppearenceParticle.Play();
+        Model.ScaleTo(1f, ArmingSeconds).Eased(Ease.OutBack).Then(onComplete);
     }
 
     private void Arm()

@@ -32,13 +32,19 @@ public sealed class FlameProtectionPrefab : Component
         item.Owner.PopTo(1f);
     }
 
+    private static void HideItem(FlameProtectionItem item) => item.Owner.ScaleTo(0f, HideSeconds);
+
     private async Task RotateByOrigin(float rotateTime, float workingTime)
     {
         _isTurning = true;
         await Owner.RotateBy(360f, rotateTime).Eased(Ease.Linear).Looped((int)(workingTime / rotateTime)).After(StartDelay);
+        await OnAbilityComplete();
+    }
 
-        _ = LeftItem.Owner.ScaleTo(0f, HideSeconds);
-        _ = RightItem.Owner.ScaleTo(0f, HideSeconds);
+    private async Task OnAbilityComplete()
+    {
+        HideItem(LeftItem);
+        HideItem(RightItem);
         await Delay(HiddenAfterSeconds);
 
         LeftItem.Deactivate();

@@ -14,14 +14,19 @@ public sealed class FlamePuddleItem : BossSkill, ITriggerListener
     public void Setup(long damage, int loopsCount)
     {
         SetDamage(damage);
-        PuddleModel.FadeTo(1f, FadeSeconds);
-        PuddleEffects.Play();
+        AnimatedShowing();
         Burn(loopsCount).Forget();
     }
 
     public void OnTriggerEntered(Collider other) => Hit(other);
 
     protected override void OnCreated() => PuddleModel.Alpha = 0f;
+
+    private void AnimatedShowing()
+    {
+        PuddleModel.FadeTo(1f, FadeSeconds);
+        PuddleEffects.Play();
+    }
 
     private void SwitchColliderState() => PuddleCollider.Enabled = !PuddleCollider.Enabled;
 
@@ -34,10 +39,15 @@ public sealed class FlamePuddleItem : BossSkill, ITriggerListener
             SwitchColliderState();
         }
 
-        PuddleEffects.Stop();
-        await PuddleModel.FadeTo(0f, FadeSeconds);
+        await AnimatedHiding();
         PuddleCollider.Enabled = false;
         await Delay(LingerSeconds);
         Owner.Destroy();
+    }
+
+    private Tween AnimatedHiding()
+    {
+        PuddleEffects.Stop();
+        return PuddleModel.FadeTo(0f, FadeSeconds);
     }
 }

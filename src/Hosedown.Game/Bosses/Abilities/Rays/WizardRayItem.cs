@@ -25,7 +25,7 @@ public sealed class WizardRayItem : Component
         RayVertical.Setup(parameters.Damage).SetupLenght(parameters.RayLenght);
         RayHorizontal.Setup(parameters.Damage).SetupLenght(parameters.RayLenght);
         SpinParticle.Owner.LocalScale = new Vector2(-direction, 1f) * SpinParticle.Owner.LocalScale.X * parameters.RayLenght;
-        Spin(direction).Forget();
+        ShowRays(direction).Forget();
     }
 
     protected override void OnCreated()
@@ -34,16 +34,27 @@ public sealed class WizardRayItem : Component
         RaysParent.LocalScale = Vector2.Zero;
     }
 
-    private async Task Spin(float direction)
+    private async Task ShowRays(float direction)
     {
         await RaysParent.PopTo(_endRaysParentLocalScale);
-        SpinParticle.Play();
-        await RaysParent.RotateBy(direction * TurnDegrees, RotationSpeed).Eased(Ease.Linear).Looped(RotationCount);
+        await RotateRays(direction);
+        await HideRays();
 
-        SpinParticle.Stop();
-        await RaysParent.ScaleTo(0f, HideSeconds);
-        RaysParent.SetActive(false);
+        // The last sparks of the spin outlive the rays.
         await Delay(LingerSeconds);
         Owner.Destroy();
+    }
+
+    private async Task RotateRays(float direction)
+    {
+        SpinParticle.Play();
+        await RaysParent.RotateBy(direction * TurnDegrees, RotationSpeed).Eased(Ease.Linear).Looped(RotationCount);
+        SpinParticle.Stop();
+    }
+
+    private async Task HideRays()
+    {
+        await RaysParent.ScaleTo(0f, HideSeconds);
+        RaysParent.SetActive(false);
     }
 }

@@ -37,26 +37,41 @@ public sealed class TeleportPortal : Component
     private async Task Teleport(SceneObject caller)
     {
         await OpenPortal();
-        PreSwallow?.Invoke();
-        await Delay(SwallowSeconds);
-        await ClosePortal(withFading: false);
-
+        await SwallowBoss();
         if (caller.IsAlive)
         {
-            caller.SetActive(false);
-            Position = Vector2.Zero;
-            await Delay(TravelSeconds);
-
-            caller.Position = Position + ExitOffset;
-            caller.SetActive(true);
-            SoundPlayer.Instance.PlaySoundByType(SoundType.BOSS_SKILL_TELEPORT_APPEAR);
+            await TranslatePortal(caller);
             await OpenPortal();
-            PreRelease?.Invoke();
-            ExecutingFinished?.Invoke();
-            await ClosePortal(withFading: true);
+            await ReleaseBoss();
         }
 
         Owner.Destroy();
+    }
+
+    private async Task SwallowBoss()
+    {
+        PreSwallow?.Invoke();
+        await Delay(SwallowSeconds);
+        await ClosePortal(withFading: false);
+    }
+
+    private async Task TranslatePortal(SceneObject caller)
+    {
+        caller.SetActive(false);
+        Position = Vector2.Zero;
+        await Delay(TravelSeconds);
+
+        caller.Position = Position + ExitOffset;
+        caller.SetActive(true);
+        SoundPlayer.Instance.PlaySoundByType(SoundType.BOSS_SKILL_TELEPORT_APPEAR);
+    }
+
+    /// <summary>The boss is free to act while the portal still closes behind him.</summary>
+    private Task ReleaseBoss()
+    {
+        PreRelease?.Invoke();
+        ExecutingFinished?.Invoke();
+        return ClosePortal(withFading: true);
     }
 
     private async Task OpenPortal()
