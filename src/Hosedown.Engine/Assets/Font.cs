@@ -19,6 +19,9 @@ public sealed class Font
     private const float ShadowDrop = 0.06f * Em;
     private const float Tracking = 0.012f * Em;
 
+    /// <summary>Widens the blank, which the thick outlines on either side would otherwise all but close.</summary>
+    private const float WordGap = 0.05f * Em;
+
     private static readonly SKTypeface Typeface = SKTypeface.FromStream(
         typeof(Font).Assembly.GetManifestResourceStream("Inter-Bold.ttf"));
 
@@ -68,6 +71,7 @@ public sealed class Font
         if (!_letters.TryGetValue(letter, out var known))
         {
             using var path = PathOf(letter, out var advance, out var exists);
+            advance += letter == ' ' ? WordGap : 0f;
             _letters[letter] = known = new Letter(
                 advance + Tracking, path.Bounds, exists, Sprite.OfGlyph(new(letter, false)), Sprite.OfGlyph(new(letter, true)));
         }

@@ -28,10 +28,12 @@ public sealed class VideoCard : Component
         var canvas = new SceneObject("Video").Add(new Canvas { Mode = CanvasMode.Overlay });
         canvas.Owner.Add(new CanvasResizer());
         canvas.AddImage("ui/backdrop").Stretched().Blocking();
-        canvas.AddRays(900f, UiColors.Foam, 0.25f).At(0f, 250f);
-        canvas.AddIcon("ui/logo", 600f).At(0f, 270f);
+        canvas.AddRays(900f, UiColors.Foam, 0.25f).At(0f, 220f);
+        canvas.AddIcon("ui/logo", 600f).At(0f, 240f);
 
-        var panel = canvas.AddPanel(620f, 340f).At(0f, -170f);
+        canvas.AddParagraph("VIDEO_HINT", 600f, 80f).Tinted(UiColors.Muted).At(0f, -450f);
+
+        var panel = canvas.AddPanel(620f, 340f).At(0f, -220f);
         panel.AddPlate(380f, 60f).At(Anchors.Top, 0f, 0f).AddLabel("VIDEO_TITLE", TextSize.Body, 300f);
         var tip = panel.AddParagraph(null, 540f, 170f, TextSize.Heading).At(0f, 30f);
         var bar = panel.AddBar(460f, 40f, BarColor.Gold);

@@ -14,7 +14,7 @@ internal sealed class ChestShots : IScenarioSet
         new("chests", SceneNames.MainMenu, studio =>
         {
             var driver = studio.Driver;
-            driver.SkipTutorial();
+            driver.ReachMission(3);
             driver.Resolve<ResourceService>().SetResourceAmount(ResourceType.CRYSTALS, 50);
             var chests = driver.Resolve<RewardedChestsService>();
             chests.SetupRewardedChest(RewardedChestType.BASIC, 2);

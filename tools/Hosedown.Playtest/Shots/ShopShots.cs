@@ -42,8 +42,7 @@ internal sealed class ShopShots : IScenarioSet
         }),
         new("shop-offer", SceneNames.MainMenu, studio =>
         {
-            studio.Driver.SkipTutorial();
-            Complete(studio.Driver, MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_6_BOSS_FIGHT);
+            studio.Driver.ReachMission(7);
             studio.Driver.App.Scenes.Load(SceneNames.MainMenu);
             studio.Driver.Wait(2f);
             studio.Shoot("dialog");

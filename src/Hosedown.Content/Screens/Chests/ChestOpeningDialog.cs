@@ -44,7 +44,8 @@ internal static class ChestOpeningDialog
 
         var rewards = root.AddGroup("Rewards", alpha: 0f);
         rewards.Add("Dust", new UiParticles(Dust) { PlaysWhenEnabled = true }).Stretched();
-        var column = rewards.AddColumn("Panel", 680f, padding: 76f).At(0f, 110f);
+        var column = rewards.AddColumn("Panel", 680f, padding: 76f).At(0f, 60f);
+        column.AddIcon("ui/shop/set-treasure", 300f).OutOfLayout().At(Anchors.Top, 0f, 62f);
         column.AddPanel(0f, 0f).Stretched().OutOfLayout();
         var grid = column.AddGrid("Cards", 4, new(RewardCard.Width, RewardCard.Height), new(14f, 18f), centersShortRow: true);
         column.AddRibbon(560f, 104f).Image.OutOfLayout().At(Anchors.Top, 0f, -4f).AddLabel("CHEST_REWARDS", 40f, 400f).At(0f, 10f);

@@ -12,7 +12,8 @@ namespace Hosedown.Content.Screens.Chests;
 internal static class ChestSlotDialogs
 {
     private const float ButtonWidth = 290f;
-    private const float ButtonHeight = 104f;
+    private const float ButtonHeight = 112f;
+    private const float StatusY = -134f;
 
     private static readonly Vector2 ContentCell = new(296f, 80f);
 
@@ -20,11 +21,13 @@ internal static class ChestSlotDialogs
     {
         var frame = DialogFrame.Create(nameof(RewardedChestInfoDialog), title: null, 670f, 960f);
         var panel = frame.Panel;
-        var chest = AddChestOnShow(panel, 252f, height: 290f);
-        panel.AddHeading("CHEST_CONTAINS", 600f).At(0f, 76f);
-        var contents = panel.AddGrid("Contents", 2, ContentCell, new(8f, 4f), centersShortRow: true).Docked(Anchors.Top, 0f, -432f);
+        frame.FitContent(spacing: 12f, padding: 54f);
+        var showcase = panel.AddBox("Showcase", 600f, 350f);
+        var chest = AddChestOnShow(showcase, -10f, height: 330f, lift: 26f);
+        panel.AddHeading("CHEST_CONTAINS", 600f);
+        var contents = panel.AddGrid("Contents", 2, ContentCell, new(8f, 4f), centersShortRow: true);
 
-        var countdown = panel.AddGroup("Countdown", 560f, 44f).At(0f, 126f);
+        var countdown = showcase.AddGroup("Countdown", 560f, 44f).At(0f, StatusY);
         countdown.Alpha = 0f;
         var bar = countdown.AddBar(500f, 40f);
         bar.Caption.FontSize = TextSize.Body;
@@ -42,14 +45,14 @@ internal static class ChestSlotDialogs
             CountdownProgressGroup = countdown,
             TimerProgress = bar.Fill,
             Timer = bar.Caption.Owner.Add(new CountdownTimer()),
-            Buttons = AddButtons(panel),
+            Buttons = AddButtons(panel, showcase),
             ColorToWrapping = UiColors.Cream,
         });
     }
 
     public static ChangeChestDialog Change()
     {
-        var frame = DialogFrame.Create(nameof(ChangeChestDialog), "CHEST_SLOTS_FULL", 690f, 860f);
+        var frame = DialogFrame.Create(nameof(ChangeChestDialog), "CHEST_SLOTS_FULL", 696f, 860f);
         var panel = frame.Panel;
         var chest = AddChestOnShow(panel, 222f, height: 250f);
         panel.AddParagraph("CHEST_CHOOSE_SLOT", 600f, 70f).At(0f, 52f);
@@ -59,8 +62,8 @@ internal static class ChestSlotDialogs
             return new ContainedChestItem(place, face, button.At((index - 1) * 214f, -172f).Clicking());
         }).ToList();
         var pointer = panel.AddBox("Choice", 204f, ChestSlots.Height).At(-214f, -172f);
-        pointer.AddOutline();
-        pointer.AddIcon("ui/icon-arrow", 70f).Turned(-90f).Tinted(UiColors.Gold).At(0f, 144f);
+        pointer.AddOutline().Stretched(-12f, -16f, -8f, -6f);
+        pointer.AddIcon("ui/icon-arrow", 70f).Turned(-90f).Tinted(UiColors.Gold).At(0f, 138f);
         return frame.Root.Owner.Add(new ChangeChestDialog
         {
             Panel = panel,
@@ -73,25 +76,25 @@ internal static class ChestSlotDialogs
         });
     }
 
-    private static Image AddChestOnShow(UiElement panel, float y, float height)
+    private static Image AddChestOnShow(UiElement panel, float y, float height, float lift = 0f)
     {
         var well = panel.AddInset(600f, height).At(0f, y).Add("Light", new UiClip()).Stretched(6f);
         well.AddGlow(520f, UiColors.Water, 0.7f);
         well.AddRays(620f, UiColors.Foam, 0.45f);
-        well.AddImage("ui/ground-shadow", 220f, 44f).At(0f, -82f);
-        return well.AddIcon(null, 240f).At(0f, 12f);
+        well.AddImage("ui/ground-shadow", 220f, 44f).At(0f, lift - 82f);
+        return well.AddIcon(null, 240f).At(0f, lift + 12f);
     }
 
-    private static ChestOpenButtons AddButtons(UiElement panel)
+    private static ChestOpenButtons AddButtons(UiElement panel, UiElement showcase)
     {
-        var row = panel.AddRow("Buttons", ButtonHeight, spacing: 16f).At(0f, -386f);
+        var row = panel.AddRow("Buttons", ButtonHeight + 16f, spacing: 16f);
         var video = row.AddVideoButton("CHEST_SKIP", ButtonWidth, ButtonHeight).Named("SkipByVideo");
         var start = AddTwoLineButton(row, "CHEST_START", ButtonColor.Yellow);
         var crystals = AddTwoLineButton(row, "CHEST_SKIP", ButtonColor.Blue).Named("SkipByCrystals");
         var price = crystals.Face.AddPriceTag("world/crystal", 28f);
-        price.Row.At(0f, -18f);
+        price.Row.At(0f, -20f);
         var wait = start.Face.AddPriceTag("ui/icon-clock", 28f);
-        wait.Row.At(0f, -18f);
+        wait.Row.At(0f, -20f);
         return row.Owner.Add(new ChestOpenButtons
         {
             StartCountdownButton = start.Marked(TutorialHighlightType.REWARDED_CHEST_COUNTDOWN_BUTTON),
@@ -103,8 +106,8 @@ internal static class ChestSlotDialogs
             OpenByDiamondsButton = crystals.Marked(TutorialHighlightType.REWARDED_CHEST_PREMIUM_SKIP_BUTTON),
             CrystalsPrice = price.Amount,
             DefaultCrystalPriceView = price.Row.Owner,
-            FreeCrystalPriceView = crystals.Face.AddLabel("CHEST_FREE", 28f, 240f).Tinted(UiColors.Cream).At(0f, -18f).Owner,
-            BusyHint = panel.AddLabel("CHEST_BUSY", 24f, 570f).Tinted(UiColors.Cream).At(0f, 132f).Owner,
+            FreeCrystalPriceView = crystals.Face.AddLabel("CHEST_FREE", 28f, 240f).Tinted(UiColors.Cream).At(0f, -20f).Owner,
+            BusyHint = showcase.AddLabel("CHEST_BUSY", TextSize.Body, 570f).Tinted(UiColors.Cream).At(0f, StatusY).Owner,
             EnoughColor = Color.White,
             NotEnoughColor = UiColors.Bad,
         });
@@ -113,7 +116,7 @@ internal static class ChestSlotDialogs
     private static Button AddTwoLineButton(UiElement row, string term, ButtonColor color)
     {
         var button = row.AddBlankButton(term, color, ButtonWidth, ButtonHeight);
-        button.Face.AddLabel(term, 30f, 240f).At(0f, 19f);
+        button.Face.AddLabel(term, 30f, 240f).At(0f, 20f);
         return button;
     }
 

@@ -34,7 +34,7 @@ internal static class ConsentDialog
     private static GdprPage AddPage(UiElement root, UiElement panel, string title, float linkY)
     {
         var frame = DialogFrame.Create(title + "_PAGE", title, 670f, 880f);
-        frame.Panel.AddInset(600f, 750f).At(0f, -20f).AddParagraph(title + "_TEXT", 550f, 700f, 28f).Aligned(Anchors.TopLeft);
+        frame.Panel.AddInset(600f, 750f).At(0f, -20f).AddParagraph(title + "_TEXT", 540f, 700f, 31f).Aligned(Anchors.TopLeft);
         root.Owner.AddChild(frame.Root.Hidden().Owner);
         return new(panel.AddButton(title, ButtonColor.Navy, 572f, 76f).At(0f, linkY).Springy(), frame.Root.Owner, frame.Close.Clicking());
     }

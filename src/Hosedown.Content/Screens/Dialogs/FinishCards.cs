@@ -46,16 +46,14 @@ internal static class FinishCards
         var root = Boxes.New("Item", 152f, 172f);
         var card = root.AddCard(152f, 172f);
         card.Caption.FontSize = TextSize.Small;
-        card.Caption.Rect.Width = 140f;
+        card.Caption.At(Anchors.Bottom, 0f, 35f).Rect.Width = 136f;
         return root.Owner.Add(new DialogEquipmentItemView
         {
-            Icon = card.Icon.Stretched(10f, 26f, 10f, 50f),
+            Icon = card.Icon.Stretched(10f, 16f, 10f, 48f),
             BackgroundCard = card.Frame,
             PowerLevel = card.Caption,
             EquipmentLevel = root.AddTag(80f).Docked(Anchors.TopLeft, -5f, 6f).AddText("Level", TextSize.Small, 72f),
-            UpgradeLevel = root.AddText("Upgrades", TextSize.Small, 64f)
-                .Aligned(Anchors.Right)
-                .Docked(Anchors.TopRight, -12f, -10f),
+            UpgradeLevel = root.AddTag(84f, 28f).At(Anchors.Bottom, 0f, 5f).AddText("Upgrades", TextSize.Small, 72f).At(0f, 1f),
             HighlightableTextColor = UiColors.Cream,
         });
     }

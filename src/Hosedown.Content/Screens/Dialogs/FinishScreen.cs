@@ -14,6 +14,9 @@ internal static class FinishScreen
     public static FinishLevelDialog Create()
     {
         var root = DialogFrame.CreateBackdrop(nameof(FinishLevelDialog));
+
+        // A second shade, so that the mission's own display does not show through around the crest.
+        root.AddShade(UiColors.Night.WithAlpha(0.7f));
         var content = root.AddGroup("Content", Canvas.DesignSize.X, Canvas.DesignSize.Y);
         var loot = content.AddBox("Loot");
         loot.AddPanel(640f, 848f).At(0f, -84f);
@@ -74,9 +77,9 @@ internal static class FinishScreen
         var (section, _) = AddSection(content, "FINISH_LOST_LOOT");
         return section.Owner.Add(new LostLootSection
         {
-            Shelf = FinishCards.AddShelf(section, InnerWidth - 12f, null, WellY - 4f),
-            DeclineButton = section.AddButton("FINISH_DECLINE", ButtonColor.Navy, 240f).At(-180f, ButtonY).Clicking(),
-            GetButton = section.AddVideoButton("FINISH_GET_LOST", 340f, 108f).At(130f, ButtonY).Clicking(),
+            Shelf = FinishCards.AddShelf(section, InnerWidth - 12f, null, WellY),
+            DeclineButton = section.AddButton("FINISH_DECLINE", ButtonColor.Navy, 244f).At(-178f, ButtonY).Clicking(),
+            GetButton = section.AddVideoButton("FINISH_GET_LOST", 340f).At(130f, ButtonY).Clicking(),
         });
     }
 
@@ -90,11 +93,11 @@ internal static class FinishScreen
         light.AddSpark(26f).At(-104f, 58f);
         light.AddSpark(20f, UiColors.Cream).At(110f, -62f);
 
-        var name = well.AddGroup("Name", 290f, 110f).At(126f, 6f);
+        var name = well.AddGroup("Name", 290f, 110f).At(126f, 10f);
         return section.Owner.Add(new FinishLevelDialogCase
         {
             CaseView = well.AddIcon(null, 198f).At(-140f, 2f),
-            CaseLevel = name.AddText("ChestName", 38f, 286f),
+            CaseLevel = name.AddParagraph(null, 250f, 104f, 38f).Named("ChestName"),
             CaseLevelGroup = name,
             Locker = well.AddIcon("ui/icon-lock", 84f).At(-140f, -10f),
             LockCaseLabel = well.AddLabel("FINISH_SLOTS_FULL", TextSize.Body, 290f).Tinted(UiColors.Bad).At(126f, -66f),

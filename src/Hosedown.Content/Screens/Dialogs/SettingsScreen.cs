@@ -15,7 +15,7 @@ internal static class SettingsScreen
         var rows = panel.AddColumn("Rows", RowWidth, spacing: 14f).Docked(Anchors.Top, 0f, -76f);
         var music = AddRow(rows, "SETTINGS_MUSIC", "music").AddSlider("MusicVolume", ControlWidth);
         var sound = AddRow(rows, "SETTINGS_SOUND", "sound").AddSlider("SoundVolume", ControlWidth);
-        var vibration = AddRow(rows, "SETTINGS_VIBRATION", "vibration").AddToggle("VibrationSwitch");
+        var vibration = AddRow(rows, "SETTINGS_VIBRATION", "vibration").AddToggle("VibrationSwitch").At(66f, 0f);
         var language = AddRow(rows, "SETTINGS_LANGUAGE", "language");
         var account = AddRow(rows, "SETTINGS_ACCOUNT", "account");
 

@@ -11,8 +11,8 @@ namespace Hosedown.Content.Screens.Equipment;
 public static class EquipmentScreen
 {
     private const float TopBarHeight = 96f;
-    private const float PodiumY = -520f;
-    private const float HeroLift = 63f;
+    private const float PodiumY = -540f;
+    private const float HeroLift = 83f;
 
     public static void Register(ContentRegistry content)
     {
@@ -66,7 +66,7 @@ public static class EquipmentScreen
 
     private static Button AddLevelUpButton(UiElement view)
     {
-        var button = view.AddButton("CHARACTER_LEVEL_UP", ButtonColor.Green, 290f, 76f).At(Anchors.Top, 0f, -642f);
+        var button = view.AddButton("CHARACTER_LEVEL_UP", ButtonColor.Green, 290f, 76f).At(Anchors.Top, 0f, -676f);
         button.Owner.Add(new CharacterSignView { SignImage = button.AddIcon("ui/icon-alert", 40f).At(Anchors.TopRight, -8f, -6f) });
         return button;
     }

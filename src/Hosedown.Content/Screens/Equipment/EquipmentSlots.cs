@@ -15,8 +15,8 @@ internal static class EquipmentSlots
 {
     private const float Width = 148f;
     private const float ColumnX = 272f;
-    private const float FirstY = -174f;
-    private const float Pitch = 148f;
+    private const float FirstY = -178f;
+    private const float Pitch = 158f;
     private const float PlaceholderAlpha = 0.22f;
 
     private static readonly (ItemType Type, string Picture)[] Outfit =
@@ -56,10 +56,10 @@ internal static class EquipmentSlots
     /// <summary>Stands where the inventory was, while a weapon waits for a slot.</summary>
     public static ReplacableWeaponItemView AddWaitingWeapon(UiElement parent)
     {
-        var group = parent.AddGroup("WaitingWeapon", ItemCard.Width, ItemCard.Height).At(Anchors.Top, 0f, -880f);
+        var group = parent.AddGroup("WaitingWeapon", ItemCard.Width, ItemCard.Height).At(Anchors.Top, 0f, -900f);
         group.Alpha = 0f;
         group.AddRays(420f, UiColors.Cream, 0.5f);
-        group.AddParagraph("EQUIPMENT_CHOOSE_SLOT", 600f, 90f, TextSize.Heading).At(0f, -160f);
+        group.AddParagraph("EQUIPMENT_CHOOSE_SLOT", 520f, 90f, TextSize.Heading).At(0f, -150f);
         return group.Owner.Add(
             new ReplacableWeaponItemView { CanvasGroup = group, Card = group.AddItemCard(), DefaultPosition = Vector2.Zero });
     }

@@ -12,13 +12,13 @@ namespace Hosedown.Content.Screens.Equipment;
 /// <summary>The long panel under the slots: the inventory's cards, and below them what the wallet holds.</summary>
 internal static class InventoryPanel
 {
-    private const float Top = 700f;
+    private const float Top = 740f;
     private const float HeaderY = -Top - 48f;
     private const float GridTop = Top + 104f;
     private const float ColumnPitch = 166f;
 
     /// <summary>How far the wallet's first row reaches above the point that the scroll handler places.</summary>
-    private const float ResourcesTop = 412f;
+    private const float ResourcesTop = 390f;
 
     private const int ResourceKinds = 11;
 

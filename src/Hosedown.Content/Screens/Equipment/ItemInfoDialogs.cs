@@ -46,7 +46,7 @@ internal static class ItemInfoDialogs
         column.AddHeading("ITEM_SKILLS", InnerWidth);
         var skills = column.AddColumn("Skills", InnerWidth, Gap / 2f);
         var parts = new EquipmentInfoParts(header, views, skills.Owner, CreateSkill, AddUpgradePanel(column));
-        return (root, column, parts, column.AddCloseButton().OutOfLayout().At(Anchors.TopRight, -20f, -10f));
+        return (root, column, parts, column.AddCloseButton().OutOfLayout().At(Anchors.TopRight, -26f, -10f));
     }
 
     private static EquipmentInfoHeader AddHeader(UiElement column)

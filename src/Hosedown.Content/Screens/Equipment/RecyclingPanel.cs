@@ -24,6 +24,7 @@ internal static class RecyclingPanel
         var panel = window.AddPanel(700f, 490f).At(0f, 0f);
         panel.AddRibbon(540f, 92f).Image.At(Anchors.Top, 0f, -26f).AddLabel("APART_TITLE", 36f, 380f).At(0f, 9f);
         var well = panel.AddInset(630f, 270f).At(0f, 32f);
+        well.AddImage("ui/glow", 610f, 260f).Tinted(UiColors.Water, 0.4f);
         var entries = well.AddGrid("Returns", 5, new(118f, 122f), new(2f, 2f), centersShortRow: true);
         var hint = well.AddBox("Hint");
         hint.AddIcon(RecycleIcon, 96f).At(0f, 54f);
@@ -51,7 +52,7 @@ internal static class RecyclingPanel
         var well = frame.Panel.AddInset(540f, 220f).At(0f, 116f);
         well.AddImage("ui/items/frame-common", 140f, 140f).At(-180f, 0f).AddIcon("world/weapons/squirt", 112f);
         well.AddIcon(RecycleIcon, 92f).At(-40f, 0f).Owner.Add(new UiSpin { DegreesPerSecond = -40f });
-        well.AddRays(250f, UiColors.Cream, 0.4f).At(140f, 0f);
+        well.Add("Light", new UiClip()).Stretched(6f).AddRays(280f, UiColors.Cream, 0.4f).At(140f, 0f);
         well.AddIcon("ui/resources/drawing-pistol", 124f).At(176f, 22f);
         well.AddIcon("world/coin", 96f).At(100f, -32f);
         frame.Panel.AddParagraph("APART_INTRODUCTION", 530f, 150f).At(0f, -80f);
@@ -78,8 +79,8 @@ internal static class RecyclingPanel
         box.Owner.Add(new PointerArea());
         var card = box.AddItemCard();
         var mark = box.AddGroup("Mark", alpha: 0f);
-        mark.AddImage("ui/items/shade").Stretched();
-        mark.AddOutline();
+        mark.AddImage("ui/items/shade").Stretched(0f, 0f, 0f, -10f);
+        mark.AddOutline().Stretched(-8f, -10f, -8f, -18f);
         return box.Owner.Add(new ApartableItemView
         {
             Card = card,

@@ -11,7 +11,7 @@ namespace Hosedown.Content.Screens.Shop;
 /// <summary>The cards of the shop page.</summary>
 internal static class ShopCards
 {
-    public static readonly Vector2 PackSize = new(216f, 292f);
+    public static readonly Vector2 PackSize = new(216f, 304f);
     public static readonly Vector2 SetSize = new(216f, 400f);
 
     private const float ButtonWidth = 188f;
@@ -89,8 +89,8 @@ internal static class ShopCards
     private static (UiRect Card, Image Icon, Label Amount, (Image Star, Label Text) Bonus) Pack(InAppPurchaseType type, string frame)
     {
         var card = Frame(type, PackSize, frame);
-        var icon = card.AddIcon(null, 184f).At(0f, 52f);
-        var amount = card.AddText("Amount", 38f, 180f).At(0f, -32f);
+        var icon = card.AddIcon(null, 184f).At(0f, 58f);
+        var amount = card.AddText("Amount", 38f, 180f).At(0f, -33f);
         var bonus = card.AddBurst(74f);
         bonus.Star.At(Anchors.TopRight, -26f, -24f);
         return (card, icon, amount, bonus);

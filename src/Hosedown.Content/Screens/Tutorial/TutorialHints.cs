@@ -21,10 +21,10 @@ internal static class TutorialHints
         knob.AddHand(84f);
         picture.AddIcon("ui/tutorial/mouse", 64f).At(-248f, 0f);
         picture.AddLabel("TUTORIAL_OR", TextSize.Body, 80f).Tinted(UiColors.Muted);
-        AddKey(picture, "W", 150f, 30f);
-        AddKey(picture, "A", 92f, -28f);
-        AddKey(picture, "S", 150f, -28f);
-        AddKey(picture, "D", 208f, -28f);
+        picture.AddKeyCap("W").At(150f, 30f);
+        picture.AddKeyCap("A").At(92f, -28f);
+        picture.AddKeyCap("S").At(150f, -28f);
+        picture.AddKeyCap("D").At(208f, -28f);
         return card.Owner.Add(new TutorialMovementHelper
         {
             Group = card,
@@ -53,7 +53,7 @@ internal static class TutorialHints
     {
         var (card, picture) = AddCard(parent, "TUTORIAL_ROLL");
         var hand = picture.AddBox("Flick", 0f, 0f).At(-190f, 136f).AddBox("Hand", 0f, 0f).At(-45f, -108.6f);
-        picture.AddImage("ui/tutorial/key", 170f, 54f).At(196f, 0f).AddLabel("TUTORIAL_SPACE", TextSize.Body, 150f).At(0f, 4f);
+        picture.AddSpaceBar().At(196f, 0f);
         return card.Owner.Add(new TutorialDodgeHelper
         {
             Group = card,
@@ -72,7 +72,4 @@ internal static class TutorialHints
         card.AddParagraph(term, Width - 80f, 80f, 30f).Docked(Anchors.Top, 0f, -18f);
         return (card, card.AddInset(Width - 48f, 160f).Docked(Anchors.Bottom, 0f, 26f).AddBox("Picture"));
     }
-
-    private static void AddKey(UiElement parent, string letter, float x, float y) =>
-        parent.AddImage("ui/tutorial/key").At(x, y).AddText("Key", TextSize.Body, text: letter).At(0f, 4f);
 }

@@ -20,6 +20,7 @@ public static class Buttons
     private const float LargestCorners = 1.2f;
     private const float TextShare = 0.44f;
     private const float IconShare = 0.62f;
+    private const float IconRoom = 1.12f;
 
     extension(UiElement parent)
     {
@@ -28,7 +29,8 @@ public static class Buttons
         {
             var button = parent.AddBlankButton(term, color, width, height);
             var iconSize = icon is null ? 0f : height * IconShare;
-            button.Face.AddLabel(term, MathF.Max(TextSize.Small, height * TextShare), width).Stretched(iconSize, 0f, 0f, 0f);
+            button.Face.AddLabel(term, MathF.Max(TextSize.Small, height * TextShare), width)
+                .Stretched(iconSize * IconRoom, 0f, 0f, 0f);
             if (icon is not null)
             {
                 button.Face.AddIcon(icon, iconSize).Docked(Anchors.Left);
