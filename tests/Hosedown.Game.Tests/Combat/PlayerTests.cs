@@ -136,6 +136,25 @@ public sealed class PlayerTests
         Assert.IsType<Rifle>(range.Weapon);
     }
 
+    [Fact]
+    public void A_tap_on_the_holster_picks_a_weapon_unless_it_is_reloading_and_never_moves_him()
+    {
+        using var range = new ShootingRange([PROTOTYPE_PISTOL, PROTOTYPE_SHOOTGUN_3, PROTOTYPE_RIFLE]);
+        var buttons = range.Game.All<WeaponButtonView>();
+
+        range.Hold(buttons[1].Position, 0.05f);
+        Assert.IsType<Shotgun>(range.Weapon);
+
+        range.Game.Run(0.3f);
+        buttons[2].BindedWeapon.Reload();
+        range.Hold(buttons[2].Position, 0.05f);
+        Assert.IsType<Shotgun>(range.Weapon);
+
+        range.Hold(buttons[0].Position, 0.05f);
+        Assert.IsType<Pistol>(range.Weapon);
+        Assert.Equal(Vector2.Zero, range.Player.Position);
+    }
+
     [Theory]
     [InlineData(null, 0.9f, 1, false)]
     [InlineData(null, 1.1f, 1, true)]

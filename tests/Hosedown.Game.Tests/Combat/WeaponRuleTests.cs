@@ -3,8 +3,11 @@ using Hosedown.Game.Combat.Skills;
 using Hosedown.Game.Combat.Weapons;
 using Hosedown.Game.Combat.Weapons.Configs;
 using Hosedown.Game.Combat.Weapons.States;
+using Hosedown.Game.Progression.Character;
 using Hosedown.Game.Progression.Equipment;
+using Hosedown.Game.Progression.Stats;
 using Hosedown.Game.World.Targeting;
+using ZMK.Data;
 
 namespace Hosedown.Game.Tests.Combat;
 
@@ -22,6 +25,43 @@ public sealed class WeaponRuleTests
         var row = new WeaponBaseDamageInfo(RarityType.COMMON, 100, 0.1f, 0.05f, 0.2f);
 
         Assert.Equal(damage, WeaponStatsAmplifier.AmplifyDamageByFormula(row, upgrades, itemLevel), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0f, -120)]
+    [InlineData(3.5f, -123)]
+    public void A_shot_carries_the_weapons_damage_times_the_characters_and_a_point_for_each_unit(float distance, long damage)
+    {
+        using var range = new ShootingRange(EquipmentType.PROTOTYPE_PISTOL);
+        var (game, real) = (range.Game, range.Weapon.WeaponPayload);
+        var stats = real.CharacterProgressService.CharacterStats with { DamageStat = new(StatType.Damage, 20f) };
+        var character = new DefaultCharStat(
+            real.CharacterProgressService.GetCurrentCharacter(), new StatsConfig { Stats = stats, Upgrades = [] });
+        var shots = new ShotBuilder(new WeaponPayload
+        {
+            Weapon = real.Weapon,
+            Player = real.Player,
+            SkillsHub = real.SkillsHub,
+            Pool = real.Pool,
+            CharacterProgressService = new(game.Resolve<IDataService>(), new CharactersConfig { DefaultStats = [character] }),
+            CurrentDamage = 100,
+            CurrentAmmoAmount = real.CurrentAmmoAmount,
+            Target = game.Root.AddChild("Target", range.Weapon.SpawnPosition.Position + new Vector2(distance, 0f)),
+        });
+
+        Assert.Equal(damage, shots.Build()?.Damage);
+    }
+
+    [Fact]
+    public void The_bonus_against_elites_counts_once_for_each_bullet_of_a_double_shot()
+    {
+        using var range = new ShootingRange(
+            EquipmentType.PROTOTYPE_PISTOL, (SkillType.WEAPON_SKILL_DOUBLE_SHOT, 100f), (SkillType.OUTFIT_SKILL_SLAYER, 100f));
+        range.AddEnemy(2.5f, elite: true);
+
+        var hits = range.AwaitHits(2);
+
+        Assert.Equal(hits[0], hits[1]);
     }
 
     [Fact]

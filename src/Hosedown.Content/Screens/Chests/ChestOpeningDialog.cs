@@ -30,8 +30,16 @@ internal static class ChestOpeningDialog
         Color = UiColors.Cream,
     };
 
-    private static readonly ParticleStyle Dust =
-        Sparks with { Burst = 0, Rate = 9f, Area = new(680f, 760f), Lifetime = (1.2f, 2f), Size = (14f, 30f), Speed = (8f, 30f), FadeIn = 0.3f };
+    private static readonly ParticleStyle Dust = Sparks with
+    {
+        Burst = 0,
+        Rate = 9f,
+        Area = new(680f, 760f),
+        Lifetime = (1.2f, 2f),
+        Size = (14f, 30f),
+        Speed = (8f, 30f),
+        FadeIn = 0.3f,
+    };
 
     public static OpenRewardedChestDialog Create()
     {

@@ -26,7 +26,8 @@ public abstract class AimRotator : Component
 
     protected void Listen(LookingType type, SceneObject? target = null) => (LookingType, Target) = (type, target);
 
-    protected bool DiffersFromLast(float angle, float leastTurn) => LastAngle is not { } last || MathF.Abs(angle - last) > leastTurn;
+    protected bool DiffersFromLast(float angle, float leastTurn) =>
+        LastAngle is not { } last || MathF.Abs(angle - last) > leastTurn;
 
     protected void PointAt(float angle, bool mayFlip = true)
     {

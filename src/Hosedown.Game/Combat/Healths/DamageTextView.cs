@@ -3,7 +3,10 @@ using Hosedown.Game.Shell.Text;
 
 namespace Hosedown.Game.Combat.Healths;
 
-/// <summary>A pooled number that fades in, drifts up and away, and fades out. It runs itself, since tweens would cost garbage on every hit.</summary>
+/// <summary>
+/// A pooled number that fades in, drifts up and away, and fades out. It runs itself, since tweens would cost garbage on every
+/// hit.
+/// </summary>
 public sealed class DamageTextView : Component, IPoolableObject
 {
     private const float FadeInShare = 0.55f;

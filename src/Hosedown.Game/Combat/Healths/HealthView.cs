@@ -1,6 +1,8 @@
 namespace Hosedown.Game.Combat.Healths;
 
-/// <summary>A health bar. Damage drops the fill at once and leaves a chunk that shrinks; healing shows at once and the fill follows.</summary>
+/// <summary>
+/// A health bar. Damage drops the fill at once and leaves a chunk that shrinks; healing shows at once and the fill follows.
+/// </summary>
 public sealed class HealthView : Component
 {
     private HealthOperationType _cachedOperationType;

@@ -1,6 +1,8 @@
 namespace Hosedown.Game.Combat.Players;
 
-/// <summary>Tells a quick, wide flick of the stick from ordinary steering. It goes by the wall clock, so slow motion changes nothing.</summary>
+/// <summary>
+/// Tells a quick, wide flick of the stick from ordinary steering. It goes by the wall clock, so slow motion changes nothing.
+/// </summary>
 public sealed class FlickDetector(float longestMilliseconds, float leastDeflection)
 {
     private DateTime? _pressedAt;

@@ -71,20 +71,23 @@ public sealed class Player : Component, ICollisionCatcher
 
         var stats = _characterProgress.CharacterStats;
         var states = new PlayerBehaviourStateSwitcher(PlayerAnimator);
-        AdditionalSkillImpactController = new AdditionalSkillImpactController(_skillHub, stats, this, _signalBusService).AddTo(this);
+        AdditionalSkillImpactController = new AdditionalSkillImpactController(_skillHub, stats, this, _signalBusService);
+        Own(AdditionalSkillImpactController);
         WeaponRotator.Initialize(MovementComponent, PlayerModel);
         HealthComponent.Initialize(_characterProgress.ActualHealthPoints);
         DetectionComponent.Initialize(MovementComponent, WeaponController);
         ShieldComponent.Initialize(_signalBusService, _skillHub);
         LootInfoDisplayComponent.Initialize(_signalBusService, _weaponsConfig, _resourcesConfig);
-        DamageBoxCollider.Enabled = true;
+        EnableDamageTargeting();
         HealthComponent.HealthEmpty += Die;
         HealthComponent.HealthChanged += TryPlayHitSound;
         SelfTransform = Owner;
 
         MovementComponent.Initialize(states, WeaponRotator, stats.MovementSpeedStat, AdditionalSkillImpactController);
-        MovementComponent.OnDodgeStart += () => SetRolling(true);
-        MovementComponent.OnDodgeEnd += () => SetRolling(false);
+        MovementComponent.OnDodgeStart += WeaponController.HideWeapon;
+        MovementComponent.OnDodgeStart += DisableDamageTargeting;
+        MovementComponent.OnDodgeEnd += WeaponController.ShowWeapon;
+        MovementComponent.OnDodgeEnd += EnableDamageTargeting;
         MovementComponent.Disable();
         return (this, WeaponController);
     }
@@ -125,19 +128,9 @@ public sealed class Player : Component, ICollisionCatcher
 
     protected override void OnDestroyed() => SelfTransform = null;
 
-    private void SetRolling(bool isRolling)
-    {
-        if (isRolling)
-        {
-            WeaponController.HideWeapon();
-        }
-        else
-        {
-            WeaponController.ShowWeapon();
-        }
+    private void EnableDamageTargeting() => DamageBoxCollider.Enabled = true;
 
-        DamageBoxCollider.Enabled = !isRolling;
-    }
+    private void DisableDamageTargeting() => DamageBoxCollider.Enabled = false;
 
     private void TryPlayHitSound(HealthOperationType kind, long amount)
     {
@@ -150,7 +143,7 @@ public sealed class Player : Component, ICollisionCatcher
 
     private void Die()
     {
-        DamageBoxCollider.Enabled = false;
+        DisableDamageTargeting();
         _signalBusService.Fire(new OnPlayerDeadSignal());
         Defeated?.Invoke();
         if (DeathEffect is not null)

@@ -72,7 +72,10 @@ public sealed class PlayerMovementComponent : Component
         (_gameExtensionService, _gameObjectPool) = (gameExtensionService, gameObjectPool);
 
     public void Initialize(
-        PlayerBehaviourStateSwitcher stateSwitcher, WeaponRotator weaponRotator, StatsElement speedStat, AdditionalSkillImpactController skills)
+        PlayerBehaviourStateSwitcher stateSwitcher,
+        WeaponRotator weaponRotator,
+        StatsElement speedStat,
+        AdditionalSkillImpactController skills)
     {
         (_stateSwitcher, _weaponRotator, _speedStat, _skills) = (stateSwitcher, weaponRotator, speedStat.Value, skills);
         _flicks = new FlickDetector(TimeToDodge, DodgeJoystickDeviation);

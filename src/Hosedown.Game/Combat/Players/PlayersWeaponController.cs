@@ -12,6 +12,7 @@ public sealed class PlayersWeaponController : Component
     /// <summary>The ring is drawn inside the true range, so that whatever stands on it is sure to be reached.</summary>
     private const float RingInset = 0.5f;
     private const float RingSeconds = 0.5f;
+    private const float NoReach = -1f;
 
     private readonly List<CyclicalWeaponClass> _pickedWeapons = [];
     private SkillsHub _skillsHub = null!;
@@ -40,7 +41,8 @@ public sealed class PlayersWeaponController : Component
         _pickedWeapons.Add(weapon);
     }
 
-    public void WeaponsInstalled() => Sortable.AddRenderers(_pickedWeapons.SelectMany(weapon => weapon.Owner.AllInChildren<Renderer>()));
+    public void WeaponsInstalled() =>
+        Sortable.AddRenderers(_pickedWeapons.SelectMany(weapon => weapon.Owner.AllInChildren<Renderer>()));
 
     public void ConfirmWeapon(CyclicalWeaponClass weapon)
     {
@@ -59,9 +61,9 @@ public sealed class PlayersWeaponController : Component
     }
 
     /// <summary>The reach of the weapon in hand; without one, nothing is in reach.</summary>
-    public float GetRange() =>
-        CurrentWeapon?.WeaponConfig.BaseWeaponProperties.BaseRange * _skillsHub.GetWeaponSkillValue(SkillType.WEAPON_SKILL_RANGE).AsFactor()
-        ?? -1f;
+    public float GetRange() => CurrentWeapon?.WeaponConfig.BaseWeaponProperties is { } basics
+        ? basics.BaseRange * _skillsHub.GetWeaponSkillValue(SkillType.WEAPON_SKILL_RANGE).AsFactor()
+        : NoReach;
 
     public void TryFire(SceneObject target) => UsableWeapon?.Fire(target);
 

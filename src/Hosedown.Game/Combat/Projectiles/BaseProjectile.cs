@@ -75,6 +75,12 @@ public class BaseProjectile : BaseCollisionDealer, IPoolableObject, ITriggerList
         HasInteracted = true;
         EndFlight();
         Interacted?.Invoke();
+        DestroyProjectile();
+    }
+
+    /// <summary>Leaves a splash and goes back to the pool.</summary>
+    protected void DestroyProjectile()
+    {
         if (!InteractedWithCatcher)
         {
             SoundPlayer.Instance.PlaySoundByType(SoundType.PROJECTILE_INTERACTION);

@@ -4,7 +4,7 @@ using Hosedown.Game.Progression.Equipment;
 namespace Hosedown.Game.Combat.Projectiles;
 
 /// <summary>What a shooter gives a projectile for one flight.</summary>
-public sealed class CarriedProjectileData
+public sealed record CarriedProjectileData
 {
     /// <summary>Replaces a grenade's own sprite.</summary>
     public Sprite? CustomSprite { get; set; }

@@ -7,7 +7,9 @@ using R3;
 
 namespace Hosedown.Game.Combat.Projectiles;
 
-/// <summary>A thrown shot. It is harmless along its arc, and for a moment after landing hits the first catcher in its radius.</summary>
+/// <summary>
+/// A thrown shot. It is harmless along its arc, and for a moment after landing hits the first catcher in its radius.
+/// </summary>
 public sealed class GrenadeProjectile : BaseProjectile
 {
     private const float ArmedSeconds = 0.05f;

@@ -16,6 +16,7 @@ public sealed class SimpleProjectile : BaseProjectile
     private const float ChanceWithoutSkills = 1f;
 
     private readonly List<Collider> _neighbours = [];
+    private readonly WeaponDispersion _dispersion = new();
     private Vector2 _heading;
     private bool _isAlreadyRicochet;
     private bool _isAlreadyPierced;
@@ -111,16 +112,22 @@ public sealed class SimpleProjectile : BaseProjectile
             {
                 Position = hit.Position;
                 Collider.ResetSweep();
-                Data.Direction = new WeaponDispersion().Disperse(Position.DirectionTo(next.Position), 0f);
+                Data.Direction = _dispersion.Disperse(Position.DirectionTo(next.Position), 0f);
                 HeadAgainst(Data.Direction);
-                return _isAlreadyRicochet = true;
+                _isAlreadyRicochet = true;
+                return true;
             }
         }
 
         return false;
     }
 
-    private bool TryPierce() => !_isAlreadyPierced && (_isAlreadyPierced = RollPistolSkill(SkillType.WEAPON_SKILL_PIERCE_ENEMY));
+    private bool TryPierce()
+    {
+        var pierces = !_isAlreadyPierced && RollPistolSkill(SkillType.WEAPON_SKILL_PIERCE_ENEMY);
+        _isAlreadyPierced |= pierces;
+        return pierces;
+    }
 
     private bool RollPistolSkill(SkillType skill) =>
         Data.ItemType == ItemType.PISTOL

@@ -6,7 +6,9 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.Combat.Skills;
 
-/// <summary>Answers what the player's skills make of a shot, a reload or a hit taken. Without skills every answer is neutral.</summary>
+/// <summary>
+/// Answers what the player's skills make of a shot, a reload or a hit taken. Without skills every answer is neutral.
+/// </summary>
 public sealed class AdditionalSkillImpactController : IDisposable
 {
     private const float WindowSeconds = 3f;
@@ -16,12 +18,14 @@ public sealed class AdditionalSkillImpactController : IDisposable
     private readonly CharacterStats _stats;
     private readonly Player _player;
     private readonly ISignalBusService _signals;
+    private readonly Action _endBoost;
     private long _lastKillingTicks;
     private long _lastDamagedTicks;
 
     public AdditionalSkillImpactController(SkillsHub skillHub, CharacterStats stats, Player player, ISignalBusService signals)
     {
         (_skillHub, _stats, _player, _signals) = (skillHub, stats, player, signals);
+        _endBoost = EndBoost;
         signals.Subscribe<EnemyDestroyedByPlayerSignal>(OnEnemyDestroyed);
         signals.Subscribe<EnemyDamagedByPlayerSignal>(OnEnemyDamaged);
     }
@@ -29,10 +33,13 @@ public sealed class AdditionalSkillImpactController : IDisposable
     public bool IsSpeedIncrease { get; private set; }
 
     private long NowTicks => _player.App.UtcNow.Ticks;
+    private float BaseSpeed => _stats.MovementSpeedStat.Value;
 
-    public float GetExtraDamageAfterKilling() => FactorSince(_lastKillingTicks, SkillType.WEAPON_SKILL_DAMAGE_AFTER_KILL_FOR_TREE_SECONDS);
+    public float GetExtraDamageAfterKilling() =>
+        FactorSince(_lastKillingTicks, SkillType.WEAPON_SKILL_DAMAGE_AFTER_KILL_FOR_TREE_SECONDS);
 
-    public float GetExtraDamageAfterDamaging() => FactorSince(_lastDamagedTicks, SkillType.WEAPON_SKILL_DAMAGE_AFTER_HIT_FOR_TREE_SECONDS);
+    public float GetExtraDamageAfterDamaging() =>
+        FactorSince(_lastDamagedTicks, SkillType.WEAPON_SKILL_DAMAGE_AFTER_HIT_FOR_TREE_SECONDS);
 
     public float GetExtraSpeedAfterKilling() => FactorSince(_lastKillingTicks, SkillType.WEAPON_SKILL_MOVEMENT_SPEED_BY_KILLING);
 
@@ -51,9 +58,11 @@ public sealed class AdditionalSkillImpactController : IDisposable
     }).AsFactor();
 
     /// <summary>Every shot gains a point for each unit it flies; the skill scales that.</summary>
-    public long GetDamageByDistance(float distance) => (long)(OfWeapon(SkillType.WEAPON_SKILL_DAMAGE_BY_DISTANCE).AsFactor() * distance);
+    public long GetDamageByDistance(float distance) =>
+        (long)(OfWeapon(SkillType.WEAPON_SKILL_DAMAGE_BY_DISTANCE).AsFactor() * distance);
 
-    public float GetExtraCritRateByFullHealPoints() => _player.PlayerHealthRatio() == 0 ? OfOutfit(SkillType.OUTFIT_SKILL_AMBUSH) : 0f;
+    public float GetExtraCritRateByFullHealPoints() =>
+        _player.PlayerHealthRatio() == 0 ? OfOutfit(SkillType.OUTFIT_SKILL_AMBUSH) : 0f;
 
     public float GetLastBulletExplosionDamage() => OfWeapon(SkillType.WEAPON_SKILL_DAMAGE_FOR_LAST_BULLET).AsFactor();
 
@@ -85,14 +94,9 @@ public sealed class AdditionalSkillImpactController : IDisposable
             return;
         }
 
-        var speed = _stats.MovementSpeedStat.Value;
         IsSpeedIncrease = true;
-        _player.UpdateSpeed(speed * OfOutfit(SkillType.OUTFIT_SKILL_ADRENALIZED).AsFactor());
-        _player.CallAfter(WindowSeconds, () =>
-        {
-            _player.UpdateSpeed(speed);
-            IsSpeedIncrease = false;
-        });
+        _player.UpdateSpeed(BaseSpeed * OfOutfit(SkillType.OUTFIT_SKILL_ADRENALIZED).AsFactor());
+        _player.CallAfter(WindowSeconds, _endBoost);
     }
 
     public void Dispose()
@@ -108,6 +112,12 @@ public sealed class AdditionalSkillImpactController : IDisposable
     private float FactorSince(long ticks, SkillType skill) => NowTicks - ticks > WindowTicks ? 1f : OfWeapon(skill).AsFactor();
 
     private bool Roll(float percent) => percent >= _player.App.Random.Range(1, 101);
+
+    private void EndBoost()
+    {
+        _player.UpdateSpeed(BaseSpeed);
+        IsSpeedIncrease = false;
+    }
 
     private void OnEnemyDestroyed(EnemyDestroyedByPlayerSignal signal) => _lastKillingTicks = signal.Ticks;
 

@@ -12,7 +12,8 @@ public sealed class VerticalLighting : Component
     public void Play() => LightParticle?.Play();
 }
 
-public sealed class LightningReference(string guid, Template<VerticalLighting> template) : ComponentReference<VerticalLighting>(guid, template);
+public sealed class LightningReference(string guid, Template<VerticalLighting> template)
+    : ComponentReference<VerticalLighting>(guid, template);
 
 /// <summary>Calls a bolt down on a hurt enemy, by the chance of the lightning skill. It is a show and does no harm.</summary>
 public sealed class LightingSupport : Component
@@ -26,8 +27,8 @@ public sealed class LightingSupport : Component
     public required LightningReference LightningReference { get; init; }
     public required SceneObject LightningParent { get; init; }
 
-    public void InjectDependencies(ISignalBusService signalBusService, IObjectPoolService objectPoolService, SkillsHub skillsHub) =>
-        (_signalBusService, _addressableObjectsPool, _skillsHub) = (signalBusService, objectPoolService.AddressableObjectPool, skillsHub);
+    public void InjectDependencies(ISignalBusService signals, IObjectPoolService pools, SkillsHub skillsHub) =>
+        (_signalBusService, _addressableObjectsPool, _skillsHub) = (signals, pools.AddressableObjectPool, skillsHub);
 
     protected override void OnEnabled() => _signalBusService.Subscribe<EnemyDamagedByPlayerSignal>(OnEnemyDamaged);
 

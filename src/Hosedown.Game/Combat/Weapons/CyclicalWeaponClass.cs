@@ -57,22 +57,8 @@ public abstract class CyclicalWeaponClass : Weapon
         (_equipmentModel, _defaultPos) = (model, Owner.LocalPosition);
         _firstMagazine = BaseAmmoAmount + (int)_skillsHub.GetWeaponSkillValue(SkillType.WEAPON_SKILL_AMMUNITION, model);
         var damageInfo = weaponBaseDamageConfig.Get(WeaponConfig.WeaponType, model.RarityType);
-        WeaponPayload = new WeaponPayload
-        {
-            Weapon = this,
-            Player = player,
-            SkillsHub = _skillsHub,
-            CharacterProgressService = _characterProgress,
-            Pool = _pool,
-            CurrentDamage = (long)WeaponStatsAmplifier.AmplifyDamageByFormula(damageInfo, model.UpgradeLevel, model.EquipmentLevel),
-            CurrentAmmoAmount = _firstMagazine,
-        };
-
-        _behaviorStates.Add(new WeaponShootingState(WeaponPayload, onShoot: Recoil));
-        _behaviorStates.Add(new WeaponRechargingState(WeaponPayload));
-        _behaviorStates.Add(new WeaponReloadingState(WeaponPayload));
-        _behaviorStates.Add(new WeaponReadyState(WeaponPayload));
-        SwitchState<WeaponReadyState>();
+        var damage = WeaponStatsAmplifier.AmplifyDamageByFormula(damageInfo, model.UpgradeLevel, model.EquipmentLevel);
+        ConfigureWeapon(player, (long)damage);
     }
 
     public void SetupView(Sprite sprite)
@@ -121,6 +107,26 @@ public abstract class CyclicalWeaponClass : Weapon
         {
             SwitchState<WeaponReadyState>();
         }
+    }
+
+    private void ConfigureWeapon(Player player, long damage)
+    {
+        WeaponPayload = new WeaponPayload
+        {
+            Weapon = this,
+            Player = player,
+            SkillsHub = _skillsHub,
+            CharacterProgressService = _characterProgress,
+            Pool = _pool,
+            CurrentDamage = damage,
+            CurrentAmmoAmount = _firstMagazine,
+        };
+
+        _behaviorStates.Add(new WeaponShootingState(WeaponPayload, onShoot: Recoil));
+        _behaviorStates.Add(new WeaponRechargingState(WeaponPayload));
+        _behaviorStates.Add(new WeaponReloadingState(WeaponPayload));
+        _behaviorStates.Add(new WeaponReadyState(WeaponPayload));
+        SwitchState<WeaponReadyState>();
     }
 
     private void Recoil()

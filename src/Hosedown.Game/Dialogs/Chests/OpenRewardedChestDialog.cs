@@ -72,7 +72,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         _chest.Owner.SetActive(true);
         _chest.Opened += TryCallPreview;
         CallLootButton.Clicked += TryOpenChest;
-        OkButton.Clicked += Confirm;
+        OkButton.Clicked += ApplyRewardsAndHide;
         ImprovementButton.Clicked += () => _videos.Run(this, MetricsAdsPlaceConstants.REWARD_UPGRADE, ImproveReward);
         CallAfter(FirstBurstDelay, TryOpenChest);
     }
@@ -83,7 +83,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         base.Hide();
     }
 
-    private static void Fill(ChestRewardedResourceView card, ChestRewardParameter reward)
+    private static void FillReward(ChestRewardedResourceView card, ChestRewardParameter reward)
     {
         if (reward.Model is { } weapon)
         {
@@ -117,7 +117,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         card.Index = _cards.Count;
         card.Owner.LocalScale = Vector2.Zero;
         _cards.Add(card);
-        Fill(card, reward);
+        FillReward(card, reward);
         ResourcePreview.AnimateLootDropping(reward, card);
         CallAfter(ExplosionDelay, LootExplosion.Play);
     }
@@ -148,7 +148,7 @@ public sealed class OpenRewardedChestDialog : DialogView
     private void OnPickedItem(ChestRewardedResourceView card)
     {
         _rewards[card.Index].Boost();
-        Fill(card, _rewards[card.Index]);
+        FillReward(card, _rewards[card.Index]);
         card.HideAmplifyView();
         ImproveParticle.Position = card.Position;
         ImproveParticle.Play();
@@ -156,7 +156,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         CallAfter(AdmireSeconds, () => OkButton.Owner.SetActive(true));
     }
 
-    private void Confirm()
+    private void ApplyRewardsAndHide()
     {
         if (!_videos.IsRewardOnItsWay)
         {

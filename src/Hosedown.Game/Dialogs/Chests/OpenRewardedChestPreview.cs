@@ -8,7 +8,7 @@ public sealed class OpenRewardedChestPreview : Component
 {
     private const float AnimationTime = 0.75f;
     private const float FadeDelay = 0.15f;
-    private const float PeakScale = 1.35f;
+    private const float PeakScale = 2f;
 
     public required UiGroup LootCanvasGroup { get; init; }
     public required Label LootName { get; init; }
@@ -36,7 +36,7 @@ public sealed class OpenRewardedChestPreview : Component
         LootView.UpdateView(card);
         LootCanvasGroup.FadeTo(1f, AnimationTime * 0.5f).After(FadeDelay);
         loot.MoveLocalTo(Vector2.Zero, AnimationTime * 0.75f);
-        loot.ScaleTo(PeakScale, AnimationTime * 0.8f).Then(() =>
+        loot.ScaleTo(PeakScale, AnimationTime * 0.8f).Eased(Ease.Linear).Then(() =>
         {
             loot.ScaleTo(1f, AnimationTime * 0.2f);
             ContinueInfo.FadeTo(1f, AnimationTime).Eased(Ease.Linear).Forever(LoopStyle.BackAndForth);

@@ -68,13 +68,13 @@ public sealed class RewardedChestInfoDialog : PanelDialog
 
     public override void Show()
     {
-        Title.Text = App.Localization.Translate(
-            Setup.Name) + ColoredText.WrapInColor(ColorToWrapping, $"  {ChestTexts.Level(Chest.ChestLevel)}");
+        Title.Text = App.Localization.Translate(Setup.Name)
+            + ColoredText.WrapInColor(ColorToWrapping, $"  {ChestTexts.Level(Chest.ChestLevel)}");
         ChestIcon.Sprite = Setup.ChestSprite;
         ListContents();
         Wire(Buttons.StartCountdownButton, StartCountdown);
         Wire(Buttons.OpenButton, OpenChest);
-        Wire(Buttons.OpenByAdsButton, () => _videos.Run(this, MetricsAdsPlaceConstants.OPEN_CHEST_MENU, () => SkipCountdown(ChestOpenType.ADS)));
+        Wire(Buttons.OpenByAdsButton, () => _videos.Run(this, MetricsAdsPlaceConstants.OPEN_CHEST_MENU, OnAdsWatched));
         Wire(Buttons.OpenByDiamondsButton, SkipCountdownByDiamonds);
         Timer.OnValueChanged += ShowProgress;
         Timer.OnCountdownFinish += FinishCountdown;
@@ -84,6 +84,10 @@ public sealed class RewardedChestInfoDialog : PanelDialog
         _signals.Subscribe<FinishCountdownChestSignal>(this, _ => Refresh());
         Refresh();
         base.Show();
+        if (Chest.FinishCountdown)
+        {
+            FinishCountdown();
+        }
     }
 
     /// <summary>Stays open for the second in which a watched video's reward is still to come.</summary>
@@ -133,6 +137,8 @@ public sealed class RewardedChestInfoDialog : PanelDialog
         _chests.SetFinishTime(Place);
         _signals.Fire(new TutorProductTypeChanged(TASK_PRODUCT_TYPE.CHEST_START_COUNTDOWN));
     }
+
+    private void OnAdsWatched() => SkipCountdown(ChestOpenType.ADS);
 
     private void SkipCountdownByDiamonds()
     {

@@ -9,7 +9,7 @@ public sealed record StatsElement(StatType StatType, float Value, bool IsPercent
 }
 
 /// <summary>A character's stats at level 1.</summary>
-public sealed class CharacterStats
+public sealed record CharacterStats
 {
     public required StatsElement HealthStat { get; init; }
     public required StatsElement DamageStat { get; init; }

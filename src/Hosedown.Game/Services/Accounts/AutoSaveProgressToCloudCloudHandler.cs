@@ -21,8 +21,8 @@ public sealed class AutoSaveProgressToCloudCloudHandler : IDisposable
 
     private void OnAction(TutorProductTypeChanged action)
     {
-        if (action.ProductType
-            is TUTORIAL_SCENE_COMPLETING or CHEST_START_COUNTDOWN or CHEST_TAKEN or EQUIPMENT_UPGRADE or INVENTORY_COUNT or MISSION_WIN)
+        if (action.ProductType is TUTORIAL_SCENE_COMPLETING or CHEST_START_COUNTDOWN or CHEST_TAKEN
+            or EQUIPMENT_UPGRADE or INVENTORY_COUNT or MISSION_WIN)
         {
             _cloud.SaveProgress();
         }

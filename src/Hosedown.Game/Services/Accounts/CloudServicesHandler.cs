@@ -27,7 +27,9 @@ public sealed class CloudServicesHandler : Component
         _signals = signals;
     }
 
-    /// <summary>Answers exactly once: with the stored text, or with none when there is none or the cloud cannot be asked.</summary>
+    /// <summary>
+    /// Answers exactly once: with the stored text, or with none when there is none or the cloud cannot be asked.
+    /// </summary>
     public void DownloadRawCloudProgress(Action<string?> onComplete)
     {
         if (!TryBeginRequest())

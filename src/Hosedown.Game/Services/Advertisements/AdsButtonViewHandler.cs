@@ -38,7 +38,8 @@ public sealed class AdsButtonViewHandler : Component
         _advertisements.OnVideoStateChanged -= OnVideoStateChanged;
     }
 
-    private void CheckState() => Show(_vip.IsVipActive() ? VipView : _advertisements.IsRewardedReady() ? DefaultView : LoadingView);
+    private void CheckState() =>
+        Show(_vip.IsVipActive() ? VipView : _advertisements.IsRewardedReady() ? DefaultView : LoadingView);
 
     private void OnVideoStateChanged(bool isAvailable) => Show(isAvailable ? DefaultView : LoadingView);
 

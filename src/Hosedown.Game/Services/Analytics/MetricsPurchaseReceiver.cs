@@ -22,7 +22,8 @@ public sealed class MetricsPurchaseReceiver : IDisposable
         var id = product.PurchaseType.ToString();
         if (product.PaymentType == PurchasePriceType.IN_APP)
         {
-            _sender.SendMetricsEvent(MetricsConstants.FIRST_BUY, new Dictionary<string, object> { ["day"] = _sender.PlayingDay, ["item_id"] = id }, once: true);
+            var parameters = new Dictionary<string, object> { ["day"] = _sender.PlayingDay, ["item_id"] = id };
+            _sender.SendMetricsEvent(MetricsConstants.FIRST_BUY, parameters, once: true);
         }
 
         _sender.SendMetricsEvent(MetricsConstants.SHOP_ITEM_BUY, new Dictionary<string, object>

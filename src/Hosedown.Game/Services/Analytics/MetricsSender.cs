@@ -3,7 +3,9 @@ using Hosedown.Game.Shell.Session;
 
 namespace Hosedown.Game.Services.Analytics;
 
-/// <summary>The one way to send a product-analytics event. Until the player has consented and it is activated, it drops them.</summary>
+/// <summary>
+/// The one way to send a product-analytics event. Until the player has consented and it is activated, it drops them.
+/// </summary>
 public sealed class MetricsSender
 {
     private const string SentKeyPrefix = "MetricsSender.metrics_send_key_";

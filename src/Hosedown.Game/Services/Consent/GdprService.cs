@@ -28,7 +28,7 @@ public sealed class GdprService(UiRect dialogsParent) : IGdprService
     public event Action? Accepted;
     public event Action? Declined;
 
-    public GdprState State
+    public GdprState GetGdprState
     {
         get => (GdprState)_app.Preferences.GetInt(StateKey);
         private set
@@ -38,10 +38,12 @@ public sealed class GdprService(UiRect dialogsParent) : IGdprService
         }
     }
 
-    /// <summary>An earlier acceptance is reported at once. A refusal is stored whatever <paramref name="remember"/> says.</summary>
+    /// <summary>
+    /// An earlier acceptance is reported at once. A refusal is stored whatever <paramref name="remember"/> says.
+    /// </summary>
     public void ShowGdpr(bool remember)
     {
-        if (State == GdprState.ACCEPTED)
+        if (GetGdprState == GdprState.ACCEPTED)
         {
             Accepted?.Invoke();
             return;
@@ -53,7 +55,7 @@ public sealed class GdprService(UiRect dialogsParent) : IGdprService
             view.CloseGdpr();
             if (remember)
             {
-                State = GdprState.ACCEPTED;
+                GetGdprState = GdprState.ACCEPTED;
             }
 
             Accepted?.Invoke();
@@ -61,7 +63,7 @@ public sealed class GdprService(UiRect dialogsParent) : IGdprService
         view.DeclineButton.Clicked += () =>
         {
             view.CloseGdpr();
-            State = GdprState.DECLINED;
+            GetGdprState = GdprState.DECLINED;
             Declined?.Invoke();
         };
     }

@@ -12,7 +12,8 @@ public readonly record struct SoundValue(float Min, float Max)
 public sealed record SideEffectData(SoundValue SidePercent, SoundValue SideTime);
 
 /// <summary>One sound of the game: its clips, of which one is picked, and how they are played.</summary>
-public sealed record Sound(SoundType Type, MixerGroup MixerGroup, SoundValue Volume, SoundValue Pitch, IReadOnlyList<AudioClip> AudioClips)
+public sealed record Sound(
+    SoundType Type, MixerGroup MixerGroup, SoundValue Volume, SoundValue Pitch, IReadOnlyList<AudioClip> AudioClips)
 {
     /// <summary>Used by sounds of the <see cref="MixerGroup.SideChange"/> group.</summary>
     public SideEffectData? SideEffectData { get; init; }
@@ -21,7 +22,8 @@ public sealed record Sound(SoundType Type, MixerGroup MixerGroup, SoundValue Vol
 /// <summary>Every sound of the game.</summary>
 public sealed class SoundContainer(IReadOnlyList<Sound> sounds)
 {
-    private readonly Dictionary<SoundType, Sound> _byType = sounds.DistinctBy(sound => sound.Type).ToDictionary(sound => sound.Type);
+    private readonly Dictionary<SoundType, Sound> _byType =
+        sounds.DistinctBy(sound => sound.Type).ToDictionary(sound => sound.Type);
 
     public IReadOnlyList<Sound> Sounds => sounds;
 

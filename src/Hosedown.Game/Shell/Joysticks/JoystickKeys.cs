@@ -29,8 +29,11 @@ public sealed class JoystickKeys : Component
     /// <summary>Off where Space has another use, which leaves Shift to flick.</summary>
     public bool SpaceFlicks { get; set; } = true;
 
-    protected override void OnFrame() =>
-        _isFlickWanted |= App.Time.Scale > 0f && ((SpaceFlicks && App.Input.WasPressed(Key.Space)) || App.Input.WasPressed(Key.Shift));
+    protected override void OnFrame()
+    {
+        var isPressed = (SpaceFlicks && App.Input.WasPressed(Key.Space)) || App.Input.WasPressed(Key.Shift);
+        _isFlickWanted |= isPressed && App.Time.Scale > 0f;
+    }
 
     // The stick is read once a step, so every phase lasts at least one.
     protected override void OnStep()

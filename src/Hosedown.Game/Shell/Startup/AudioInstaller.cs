@@ -17,7 +17,8 @@ public sealed class AudioInstaller : Component, IInstaller
         mixer.Add(nameof(MixerGroup.CommonMusic));
         mixer.Add(nameof(MixerGroup.Music), nameof(MixerGroup.CommonMusic), MusicDecibels);
         mixer.Add(nameof(MixerGroup.CommonSFX));
-        foreach (var group in (MixerGroup[])[MixerGroup.SFX, MixerGroup.DialogSounds, MixerGroup.UI, MixerGroup.WeaponPC, MixerGroup.WeaponNPC])
+        MixerGroup[] effects = [MixerGroup.SFX, MixerGroup.DialogSounds, MixerGroup.UI, MixerGroup.WeaponPC, MixerGroup.WeaponNPC];
+        foreach (var group in effects)
         {
             mixer.Add(group.ToString(), nameof(MixerGroup.CommonSFX));
         }

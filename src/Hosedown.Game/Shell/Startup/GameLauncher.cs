@@ -54,7 +54,7 @@ public sealed class GameLauncher : Component
         _account.OnAuthStatusChanged += OnAuthStateChanged;
 
         var consent = new GdprService(GdprRect);
-        if (consent.State != GdprState.ACCEPTED)
+        if (consent.GetGdprState != GdprState.ACCEPTED)
         {
             consent.Accepted += () => _gameState.ReportFirstOpen().Forget();
         }

@@ -18,7 +18,8 @@ public static class GameStartup
         context.Add(new GameplayServicesInstaller());
         context.Add(new ConfigAssetsInstaller { Assets = content.Tables });
         context.Add(new ServicesInstaller { Outside = outside });
-        context.Add(new PoolsInstaller { GameObjectPool = context.AddChild("Pool").Add(new GameObjectPool { Objects = content.Pooled }) });
+        var pool = context.AddChild("Pool").Add(new GameObjectPool { Objects = content.Pooled });
+        context.Add(new PoolsInstaller { GameObjectPool = pool });
         context.Add(new MetricsService());
         context.Add(new MetricsAdvertisementImpressionReceiver { Network = outside.AdNetwork });
         registerContent(content);

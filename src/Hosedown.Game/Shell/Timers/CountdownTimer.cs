@@ -8,12 +8,12 @@ namespace Hosedown.Game.Shell.Timers;
 /// </summary>
 public sealed class CountdownTimer : Component
 {
-    private const long UpdateInterval = TimeSpan.TicksPerSecond / 10;
+    private const long UPDATE_INTERVAL = TimeSpan.TicksPerSecond / 10;
 
     /// <summary>The change of time that one second of rewind covers.</summary>
-    private const long MinRewindSpeed = 10 * TimeSpan.TicksPerMinute;
+    private const long MIN_REWIND_SPEED = 10 * TimeSpan.TicksPerMinute;
 
-    private const long MaxRewindDuration = 50_000_000;
+    private const long MAX_REWIND_DURATION = 50_000_000;
 
     private readonly ReactiveProperty<long> _countdownTime = new();
     private long _startTimeTicks;
@@ -102,7 +102,7 @@ public sealed class CountdownTimer : Component
 
         OnValueChanged?.Invoke();
         _timeInMinutes = (int)(TimeLeft * DisplayTimeScale / TimeSpan.TicksPerMinute);
-        if (_updatedTimeLeft is not { } shown || Math.Abs(TimeLeft - shown) >= UpdateInterval)
+        if (_updatedTimeLeft is not { } shown || Math.Abs(TimeLeft - shown) >= UPDATE_INTERVAL)
         {
             Write(TimeLeft * DisplayTimeScale);
             _updatedTimeLeft = _countdownTime.Value = TimeLeft;
@@ -112,7 +112,7 @@ public sealed class CountdownTimer : Component
     protected override void OnDestroyed() => _countdownTime.Dispose();
 
     private static long RewindSpeedFor(long change) =>
-        Math.Min(MaxRewindDuration, Math.Abs(change) / MinRewindSpeed) is > 0 and var seconds ? change / seconds : 0;
+        Math.Min(MAX_REWIND_DURATION, Math.Abs(change) / MIN_REWIND_SPEED) is > 0 and var seconds ? change / seconds : 0;
 
     /// <summary>The time to show: one frame further towards the true time, until that is reached.</summary>
     private long Rewind(long target)

@@ -2,7 +2,9 @@ using ZMK.Dialog;
 
 namespace Hosedown.Game.Shell.Timers;
 
-/// <summary>Writes a length of time with its units in the current language, such as "6d 23h 59m", without making a string.</summary>
+/// <summary>
+/// Writes a length of time with its units in the current language, such as "6d 23h 59m", without making a string.
+/// </summary>
 public sealed record DurationText(string DaysTerm, string HoursTerm, string MinutesTerm, string? SecondsTerm = null)
 {
     private const int LongestText = 96;
@@ -10,7 +12,8 @@ public sealed record DurationText(string DaysTerm, string HoursTerm, string Minu
     /// <summary>For the small labels of the main menu.</summary>
     public static DurationText Menu { get; } = new("COMMON_DAY_SHORT", "COMMON_HOUR_SHORT", "COMMON_MINUTE_SHORT");
 
-    public static DurationText Dialog { get; } = new("COMMON_DAYS_SHORT_TEXT", "COMMON_HOURS_SHORT_TEXT", "COMMON_SHORT_MINUTES_TEXT");
+    public static DurationText Dialog { get; } =
+        new("COMMON_DAYS_SHORT_TEXT", "COMMON_HOURS_SHORT_TEXT", "COMMON_SHORT_MINUTES_TEXT");
 
     public static DurationText DialogWithSeconds { get; } = Dialog with { SecondsTerm = "COMMON_SECONDS_SHORT_TEXT" };
 

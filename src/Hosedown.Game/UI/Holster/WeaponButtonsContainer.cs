@@ -5,7 +5,9 @@ using Hosedown.Game.Shell.Audio;
 
 namespace Hosedown.Game.UI.Holster;
 
-/// <summary>The holster: a button for each equipped weapon. When the weapon in hand reloads, it moves on to a loaded one.</summary>
+/// <summary>
+/// The holster: a button for each equipped weapon. When the weapon in hand reloads, it moves on to a loaded one.
+/// </summary>
 public sealed class WeaponButtonsContainer : Component
 {
     private const float BounceHeight = 25f;

@@ -36,8 +36,11 @@ public sealed record BaseAmmoProperties
 
 /// <summary>Range; seconds between shots and of a reload; spread in degrees; and the speed of a projectile.</summary>
 public sealed record BaseWeaponProperties(
-    float BaseRange =
-        0f, float BaseRecharging = 0f, float BaseReloadTime = 0f, float BaseAccuracy = 0f, float BaseMovementSpeed = 0f);
+    float BaseRange = 0f,
+    float BaseRecharging = 0f,
+    float BaseReloadTime = 0f,
+    float BaseAccuracy = 0f,
+    float BaseMovementSpeed = 0f);
 
 /// <summary>Seconds of aiming before a first shot; critical hits, with their chance in per cent; and firing over walls.</summary>
 public sealed record ExpandedWeaponProperties(

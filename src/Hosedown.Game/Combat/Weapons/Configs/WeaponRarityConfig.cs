@@ -13,5 +13,7 @@ public sealed class WeaponRarityConfig
     public int GetSkillsCount(RarityType rarity) => CountOf(SkillsByRarity, rarity);
 
     private static int CountOf(IReadOnlyDictionary<RarityType, int> counts, RarityType rarity) =>
-        counts.TryGetValue(rarity, out var count) ? count : throw new ArgumentException($"Rarity with type:{rarity} not present in container");
+        counts.TryGetValue(rarity, out var count)
+            ? count
+            : throw new ArgumentException($"Rarity with type:{rarity} not present in container");
 }

@@ -3,7 +3,8 @@ using ZMK.ObjectPool;
 
 namespace Hosedown.Game.Combat.Weapons.Loading;
 
-public sealed class WeaponReference(string guid, Template<CyclicalWeaponClass> template) : ComponentReference<CyclicalWeaponClass>(guid, template);
+public sealed class WeaponReference(string guid, Template<CyclicalWeaponClass> template)
+    : ComponentReference<CyclicalWeaponClass>(guid, template);
 
 /// <summary>The template of each type of weapon.</summary>
 public sealed class WeaponModelsCollection(IReadOnlyDictionary<EquipmentType, WeaponReference> weapons)

@@ -16,14 +16,20 @@ public sealed class RechargeTimer : IDisposable
 
     public void Disarm() => _reloadTimer = null;
 
+    /// <summary>Ends the wait at once.</summary>
+    public void OnReloaded()
+    {
+        Disarm();
+        Recharged?.Invoke();
+    }
+
     public void Dispose() => _subscription.Dispose();
 
     private void Tick()
     {
         if (_reloadTimer <= 0f)
         {
-            Disarm();
-            Recharged?.Invoke();
+            OnReloaded();
         }
         else
         {

@@ -23,9 +23,10 @@ public sealed class ShotBuilder(WeaponPayload payload)
         }
 
         var weapon = payload.Weapon;
+        var spread = Skills.GetAccuracy(Config.BaseWeaponProperties.BaseAccuracy);
         return new CarriedProjectileData
         {
-            Direction = _weaponDispersion.Disperse(target - weapon.Position, Skills.GetAccuracy(Config.BaseWeaponProperties.BaseAccuracy)),
+            Direction = _weaponDispersion.Disperse(target - weapon.Position, spread),
             Damage = -(RollDamage() + Skills.GetDamageByDistance(weapon.SpawnPosition.Position.DistanceTo(target))),
             LifeTime = Config.AmmoProperties.LifeTime,
             Dealer = payload.Player.Owner,
@@ -56,15 +57,17 @@ public sealed class ShotBuilder(WeaponPayload payload)
 
     private long RollDamage()
     {
-        var (hub, critical) = (payload.SkillsHub, Config.ExpandedWeaponProperties);
+        var critical = Config.ExpandedWeaponProperties;
         var damage = payload.CharacterProgressService.ActualDamage.AsFactor() * payload.CurrentDamage;
-        var chance = hub.GetWeaponSkillValue(SkillType.WEAPON_SKILL_CRITICAL_CHANCE) + Skills.GetExtraCritRateByFullHealPoints() + critical.CriticalChance;
+        var chance = OfWeapon(SkillType.WEAPON_SKILL_CRITICAL_CHANCE)
+            + Skills.GetExtraCritRateByFullHealPoints()
+            + critical.CriticalChance;
         if (payload.Weapon.App.Random.Range(0f, 100f) <= chance)
         {
-            damage *= hub.GetWeaponSkillValue(SkillType.WEAPON_SKILL_CRITICAL_DAMAGE).AsFactor() * critical.CriticalDamageMultiplier;
+            damage *= OfWeapon(SkillType.WEAPON_SKILL_CRITICAL_DAMAGE).AsFactor() * critical.CriticalDamageMultiplier;
         }
 
-        var factor = hub.GetWeaponSkillValue(SkillType.WEAPON_SKILL_DAMAGE).AsFactor()
+        var factor = OfWeapon(SkillType.WEAPON_SKILL_DAMAGE).AsFactor()
             * (Skills.GetExtraDamageOnPistolWhileReloading(payload.Kind) * Skills.GetExtraDamageByOutfit(payload.Kind))
             * Skills.GetExtraDamageByEmptyBullet(payload.Weapon.BaseAmmoAmount - payload.CurrentAmmoAmount)
             * Skills.GetExtraDamageAfterKilling()
@@ -72,4 +75,6 @@ public sealed class ShotBuilder(WeaponPayload payload)
             * (payload.CurrentAmmoAmount == 1 ? Skills.GetLastBulletExplosionDamage() : 1f);
         return (long)(damage * factor);
     }
+
+    private float OfWeapon(SkillType skill) => payload.SkillsHub.GetWeaponSkillValue(skill);
 }

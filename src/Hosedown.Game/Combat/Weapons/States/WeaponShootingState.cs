@@ -4,7 +4,9 @@ using Hosedown.Game.Progression.Equipment;
 
 namespace Hosedown.Game.Combat.Weapons.States;
 
-/// <summary>Aims, then fires a single shot, a queue or a fan. Leaving while it aims means no shot; a shot once begun is fired.</summary>
+/// <summary>
+/// Aims, then fires a single shot, a queue or a fan. Leaving while it aims means no shot; a shot once begun is fired.
+/// </summary>
 public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onShoot) : WeaponState(weaponPayload)
 {
     private const float TriggerSeconds = 0.1f;
@@ -14,7 +16,9 @@ public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onSh
 
     private readonly ShotBuilder _shots = new(weaponPayload);
     private ScheduledCall _focus;
-    private int _timesLeft;
+
+    /// <summary>How often the state has been left; a queue that sees it change stops.</summary>
+    private int _exits;
 
     private BaseAmmoProperties Ammo => Payload.WeaponConfig.AmmoProperties;
 
@@ -42,7 +46,7 @@ public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onSh
 
     public override void Exit(Action? onComplete = null)
     {
-        _timesLeft++;
+        _exits++;
         _focus.Cancel();
         base.Exit(onComplete);
     }
@@ -55,12 +59,17 @@ public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onSh
 
     private async Task Shoot()
     {
-        var timesLeftBefore = _timesLeft;
+        var exitsBefore = _exits;
         FaceTarget();
         Payload.ContinuousShooting = true;
         await Weapon.Delay(TriggerSeconds);
 
-        var used = !Ammo.ContainsShootingQueue ? await FireSingle() : Ammo.SegmentShooting ? FireFan() : await FireQueue(timesLeftBefore);
+        var used = Ammo switch
+        {
+            { ContainsShootingQueue: false } => await FireSingle(),
+            { SegmentShooting: true } => FireFan(),
+            _ => await FireQueue(exitsBefore),
+        };
         Payload.CurrentAmmoAmount -= Ammo.QueueAsOneProjectile ? Math.Min(used, 1) : used;
         Finish();
     }
@@ -76,16 +85,18 @@ public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onSh
         onShoot();
         if (Payload.Skills.TryDoubleShoot(Payload.Kind))
         {
+            // A copy, since a hit rewrites a bullet's data: a ricochet its direction, an elite its damage.
+            var second = shot with { };
             await Weapon.Delay(Payload.WeaponConfig.BaseWeaponProperties.BaseRecharging * DoubleShotShare);
             FaceTarget();
-            _shots.Spawn(shot);
+            _shots.Spawn(second);
             onShoot();
         }
 
         return 1;
     }
 
-    private async Task<int> FireQueue(int timesLeftBefore)
+    private async Task<int> FireQueue(int exitsBefore)
     {
         var fired = 0;
         while (fired++ < Ammo.ProjectilesByQueue)
@@ -103,7 +114,7 @@ public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onSh
 
             _shots.Spawn(shot);
             await Weapon.Delay(Ammo.DelayBetweenProjectiles);
-            if (_timesLeft != timesLeftBefore)
+            if (_exits != exitsBefore)
             {
                 break;
             }
@@ -126,7 +137,8 @@ public sealed class WeaponShootingState(WeaponPayload weaponPayload, Action onSh
                 return 0;
             }
 
-            shot.Direction = WeaponDispersion.Fan(shot.TargetPosition - Weapon.Position, Ammo.SegmantAngle, Ammo.ProjectilesByQueue, i);
+            var toTarget = shot.TargetPosition - Weapon.Position;
+            shot.Direction = WeaponDispersion.Fan(toTarget, Ammo.SegmantAngle, Ammo.ProjectilesByQueue, i);
             FaceTarget();
             _shots.Spawn(shot);
         }
