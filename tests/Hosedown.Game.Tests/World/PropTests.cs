@@ -28,7 +28,7 @@ public sealed class PropTests : IDisposable
         Game.Run(1.9f);
         Assert.Equal(0, _arena.PlayerLoss);
         Game.Run(1.2f);
-        Assert.Equal(3 * turret.Payload.TurretConfig.BaseDamage, _arena.PlayerLoss);
+        Assert.Equal(3 * turret.Payload.TurretConfig.BaseTurretProperties.BaseDamage, _arena.PlayerLoss);
 
         Player.Position = new Vector2(-3f, 3f);
         Game.Run(1.6f);
@@ -47,7 +47,7 @@ public sealed class PropTests : IDisposable
         _arena.Shoot(turret, damage: 1000);
         Game.Run(1f);
 
-        Assert.InRange(_arena.PlayerLoss, 0, turret.Payload.TurretConfig.BaseDamage);
+        Assert.InRange(_arena.PlayerLoss, 0, turret.Payload.TurretConfig.BaseTurretProperties.BaseDamage);
         Assert.Empty(Game.All<SimpleProjectile>());
     }
 

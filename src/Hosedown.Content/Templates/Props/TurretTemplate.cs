@@ -37,16 +37,14 @@ public static class TurretTemplate
 
         var config = new TurretConfig
         {
-            BaseDamage = 10 + (2 * level),
-            BaseRange = 3.8f,
-            BaseRecharging = 2.4f,
+            BaseTurretProperties = new(BaseDamage: 10 + (2 * level), BaseRange: 3.8f, BaseRecharging: 2.4f),
             ContainsShootingQueue = true,
             ProjectilesByQueue = 3,
             DelayBetweenProjectiles = 0.22f,
         };
         var turret = root.Add(new Turret
         {
-            PlayerFounder = root.AddPlayerFounder(config.BaseRange),
+            PlayerFounder = root.AddPlayerFounder(config.BaseTurretProperties.BaseRange),
             HealthComponent = root.AddHostileHealth(Vector2.UnitY * 0.7f, [plinth, gun]),
             TargetMarker = root.AddTarget(root.AddHitBox(new Vector2(0.8f)), Feet, markerScale: 1.15f),
             Payload = new()

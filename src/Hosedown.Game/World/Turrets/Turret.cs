@@ -45,7 +45,7 @@ public sealed class Turret : Component, ICollisionCatcher
     protected override void OnCreated()
     {
         Payload.Turret = this;
-        PlayerFounder.SetRange(Payload.TurretConfig.BaseRange);
+        PlayerFounder.SetRange(Payload.TurretConfig.BaseTurretProperties.BaseRange);
         PlayerFounder.Activate();
         HealthComponent.HealthEmpty += Wreck;
         HealthComponent.Initialize(Payload.Health);

@@ -61,7 +61,7 @@ public sealed class TurretAttackState(TurretPayload payload, GameObjectPool pool
         Tower.Angle = AngleAt(player);
         if (_cooldown <= 0f)
         {
-            _cooldown = Config.BaseRecharging;
+            _cooldown = Config.BaseTurretProperties.BaseRecharging;
             Turret.StartRoutine(Shoot());
         }
 
@@ -88,7 +88,7 @@ public sealed class TurretAttackState(TurretPayload payload, GameObjectPool pool
         var data = new CarriedProjectileData
         {
             Dealer = Turret.Owner,
-            Damage = -Config.BaseDamage,
+            Damage = -Config.BaseTurretProperties.BaseDamage,
             MovementSpeed = ProjectileSpeed,
             Direction = _weaponDispersion.Disperse(player.Position - Turret.Position, Spread),
         };

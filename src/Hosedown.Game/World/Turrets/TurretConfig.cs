@@ -3,14 +3,7 @@ namespace Hosedown.Game.World.Turrets;
 /// <summary>The numbers of a turret.</summary>
 public sealed record TurretConfig
 {
-    /// <summary>The damage of a shot, as a positive number.</summary>
-    public required long BaseDamage { get; init; }
-
-    /// <summary>How far the turret sees.</summary>
-    public required float BaseRange { get; init; }
-
-    /// <summary>The seconds from the start of one shot or burst to the next.</summary>
-    public required float BaseRecharging { get; init; }
+    public required BaseTurretProperties BaseTurretProperties { get; init; }
 
     /// <summary>Whether the turret fires in bursts.</summary>
     public bool ContainsShootingQueue { get; init; }
@@ -18,3 +11,9 @@ public sealed record TurretConfig
     public int ProjectilesByQueue { get; init; } = 1;
     public float DelayBetweenProjectiles { get; init; }
 }
+
+/// <summary>What every turret has, whether or not it fires in bursts.</summary>
+/// <param name="BaseDamage">The damage of a shot, as a positive number.</param>
+/// <param name="BaseRange">How far the turret sees.</param>
+/// <param name="BaseRecharging">The seconds from the start of one shot or burst to the next.</param>
+public sealed record BaseTurretProperties(long BaseDamage, float BaseRange, float BaseRecharging);
