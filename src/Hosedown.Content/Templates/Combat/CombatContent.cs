@@ -1,5 +1,5 @@
+using Hosedown.Content.Tables;
 using Hosedown.Game.Shell.Startup;
-using Hosedown.Game.World.Sorting;
 
 namespace Hosedown.Content.Templates.Combat;
 
@@ -8,7 +8,7 @@ public static class CombatContent
 {
     public static void Register(ContentRegistry content)
     {
-        content.AddTable(new SortingConfig { SortingSensitivity = 0.02f });
+        content.AddTable(SortingTable.Config);
         content.AddPooled(WaterEffects.WaterSplitting);
         content.AddPooled(WaterEffects.FireSplitting);
         content.AddPooled(WaterEffects.DamageNumber);
