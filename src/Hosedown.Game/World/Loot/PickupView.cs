@@ -85,6 +85,11 @@ public abstract class PickupView : Component, ITriggerListener
         do
         {
             yield return Wait.Frame;
+            if (!target.IsAlive)
+            {
+                yield break;
+            }
+
             lerpTime += App.Time.Delta;
             Position = Vector2.Lerp(start, target.Position, Math.Min(1f, lerpTime / LerpDuration));
         }

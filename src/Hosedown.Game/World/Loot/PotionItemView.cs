@@ -26,10 +26,7 @@ public sealed class PotionItemView : PickupView
     protected override void Reach(SceneObject target)
     {
         SoundPlayer.Instance.PlaySoundByType(SoundType.LOOT_OTHER);
-        if (target.IsAlive)
-        {
-            target.Get<Player>().HealthComponent.ChangeHealth(_potionData.HealAmount);
-        }
+        target.Get<Player>().HealthComponent.ChangeHealth(_potionData.HealAmount);
     }
 
     private float BackOrAhead(float from, float to) => App.Random.Chance(EvenOdds) ? -1f : App.Random.Range(from, to);
