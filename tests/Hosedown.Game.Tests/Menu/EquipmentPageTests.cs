@@ -9,6 +9,8 @@ using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.UI.Badges;
 using Hosedown.Game.UI.Cards;
 using Hosedown.Game.UI.EquipmentPage.Grids;
+using Hosedown.Game.UI.EquipmentPage.Popups;
+using Hosedown.Game.UI.EquipmentPage.Slots;
 using Hosedown.Game.UI.Menu;
 using Hosedown.Playtest.Driving;
 using ZMK.SignalBus;
@@ -27,6 +29,7 @@ public sealed class EquipmentPageTests : MenuTest
 
     private EquipmentService Equipment => Driver.Resolve<EquipmentService>();
     private List<InventoryItemView> Cards => [.. Driver.Eyes.All<InventoryItemView>()];
+    private List<SlotView> PulsingSlots => [.. Driver.Eyes.All<SlotView>().Where(slot => slot.Highlight.Alpha > 0f)];
     private bool TabHasBadge => Driver.Eyes.All<MenuButtonSignView>().Any(sign => sign.IsEnabled);
 
     [Fact]
@@ -66,6 +69,59 @@ public sealed class EquipmentPageTests : MenuTest
         Tap("WeaponSlot2", times: 3);
         Assert.Same(items[3], Equipment.GetWeaponModelByIndex(2));
         Assert.Equal([items[1], items[4]], Cards.Select(card => card.Model));
+    }
+
+    [Fact]
+    public void An_outfit_piece_invites_its_slot_swaps_with_the_worn_one_and_comes_off()
+    {
+        var items = Gain(PROTOTYPE_BOOT, PROTOTYPE_BOOT_2, PROTOTYPE_HELMET);
+        var slot = Driver.Eyes.All<OutfitSlotView>().Single(slot => slot.ItemType == ItemType.BOOT);
+        TapCard(0);
+        Assert.Equal([slot], PulsingSlots);
+        Tap("COMMON_APPLY_TEXT");
+        Assert.Empty(PulsingSlots);
+
+        TapCard(0);
+        Tap("COMMON_APPLY_TEXT");
+        Assert.Same(items[1], slot.HandledItem.Card.Model);
+        Assert.Equal([items[0], items[2]], Cards.Select(card => card.Model));
+
+        Tap(slot.Owner.Get<UiRect>());
+        Tap("COMMON_RETURN_TEXT");
+        Assert.Null(Equipment.GetEquipmentModel(ItemType.BOOT));
+        Assert.Equal([items[0], items[2], items[1]], Cards.Select(card => card.Model));
+    }
+
+    [Fact]
+    public void One_popup_is_open_at_a_time_and_a_tap_beside_it_closes_it()
+    {
+        Gain(PROTOTYPE_RIFLE);
+        TapCard(0);
+        Assert.IsType<HighlightedItemVIew>(Assert.Single(Driver.Eyes.All<ItemPopup>()));
+        Assert.Equal(1, Assert.IsType<WeaponSlotView>(Assert.Single(PulsingSlots)).Index);
+
+        Tap("WeaponSlot0");
+        Assert.IsType<HighlightedEquipmentView>(Assert.Single(Driver.Eyes.All<ItemPopup>()));
+        Assert.Empty(PulsingSlots);
+
+        Tap("CHARACTER_NAME");
+        Assert.Empty(Driver.Eyes.All<ItemPopup>());
+    }
+
+    [Theory]
+    [InlineData(3, 0, 1752.5f, -87.5f)]
+    [InlineData(9, 4, 2297.5f, 87.5f)]
+    [InlineData(8, 9, 2472.5f, 262.5f)]
+    public void The_page_grows_with_its_items_and_drawings(int items, int drawingKinds, float height, float resourcesY)
+    {
+        Gain([.. Enumerable.Repeat(PROTOTYPE_BOOT, items)]);
+        foreach (var drawing in ResourceDrawingTypes.ANY_DRAWINGS.GetDrawingTypes().Take(drawingKinds))
+        {
+            Wallet.SetResourceAmount(drawing, 1);
+        }
+
+        var page = Driver.Eyes.All<EquipmentScrollContentHandler>().Single();
+        Assert.Equal((height, resourcesY), (page.ScrollRect.Content.Height, page.ResourceMenuParent.AnchoredPosition.Y));
     }
 
     [Fact]
@@ -118,6 +174,25 @@ public sealed class EquipmentPageTests : MenuTest
         Assert.Equal((2, 1), (character.Level, Wallet.GetResourceAmount(ResourceType.FIREFIGHTER_TOKEN)));
         Assert.False(TabHasBadge);
         Assert.Contains(Driver.Eyes.All<ChestRewardedResourceView>(), card => card.Caption.Text == "x1");
+    }
+
+    [Fact]
+    public void At_the_last_level_the_character_has_no_button_and_no_badge()
+    {
+        var character = Driver.Resolve<CharacterProgressService>();
+        var type = character.GetCurrentCharacter();
+        var levelsOnSale = Driver.Resolve<CharactersConfig>().Get(type).UpgradesCount();
+        character.SetCharacterLevel(type, levelsOnSale);
+        Wallet.SetResourceAmount(ResourceType.MONEY, character.NextUpgrade.MoneyCount * 3);
+        Wallet.SetResourceAmount(ResourceType.FIREFIGHTER_TOKEN, character.NextUpgrade.TokensCount * 3);
+        Assert.True(TabHasBadge);
+
+        Tap("CHARACTER_LEVEL_UP");
+        Tap("COMMON_UPGRADE_TEXT", times: 2);
+
+        Assert.Equal(levelsOnSale + 1, character.Level);
+        Assert.False(Sees("COMMON_UPGRADE_TEXT"));
+        Assert.False(TabHasBadge);
     }
 
     [Fact]

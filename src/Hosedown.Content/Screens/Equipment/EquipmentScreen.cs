@@ -67,7 +67,8 @@ public static class EquipmentScreen
     private static Button AddLevelUpButton(UiElement view)
     {
         var button = view.AddButton("CHARACTER_LEVEL_UP", ButtonColor.Green, 290f, 76f).At(Anchors.Top, 0f, -676f);
-        button.Owner.Add(new CharacterSignView { SignImage = button.AddIcon("ui/icon-alert", 40f).At(Anchors.TopRight, -8f, -6f) });
+        var badge = button.AddIcon("ui/icon-alert", 40f).At(Anchors.TopRight, -8f, -6f);
+        button.Owner.Add(new CharacterSignView { SignImage = badge });
         return button;
     }
 }

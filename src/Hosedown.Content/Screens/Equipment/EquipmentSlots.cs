@@ -20,7 +20,12 @@ internal static class EquipmentSlots
     private const float PlaceholderAlpha = 0.22f;
 
     private static readonly (ItemType Type, string Picture)[] Outfit =
-        [(ItemType.HELMET, "ui/helmet"), (ItemType.ARMOR, "ui/armor"), (ItemType.GLOVE, "ui/gloves"), (ItemType.BOOT, "ui/boots")];
+    [
+        (ItemType.HELMET, "ui/helmet"),
+        (ItemType.ARMOR, "ui/armor"),
+        (ItemType.GLOVE, "ui/gloves"),
+        (ItemType.BOOT, "ui/boots"),
+    ];
 
     public static List<WeaponSlotView> AddWeaponSlots(UiElement parent, HighlightedEquipmentView popup) =>
     [

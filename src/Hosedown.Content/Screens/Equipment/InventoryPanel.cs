@@ -40,7 +40,7 @@ internal static class InventoryPanel
             HighlightedItemView = popup,
             InventorySize = menu.AddInset(150f, 48f).At(Anchors.Top, -44f, HeaderY)
                 .AddText("Size", TextSize.Body, 112f).At(-10f, 0f),
-            ExpandInventory = menu.AddPictureButton("ExpandInventory", "ui/icon-plus", 52f, 56f).At(Anchors.Top, 36f, HeaderY),
+            ExpandButton = menu.AddPictureButton("ExpandInventory", "ui/icon-plus", 52f, 56f).At(Anchors.Top, 36f, HeaderY),
             MaxSizeColor = Color.White,
             NormalSizeColor = UiColors.Foam,
             FullSizeColor = UiColors.Bad,
@@ -56,7 +56,8 @@ internal static class InventoryPanel
             Vacancies = [.. Enumerable.Range(0, DefaultInventoryRows * Columns).Select(_ => AddVacancy(grid))],
         });
 
-        var recycle = menu.AddButton("APART_BUTTON", ButtonColor.Blue, 234f, 60f, "ui/items/recycle").At(Anchors.Top, 204f, HeaderY);
+        var recycle = menu.AddButton("APART_BUTTON", ButtonColor.Blue, 234f, 60f, "ui/items/recycle")
+            .At(Anchors.Top, 204f, HeaderY);
         recycle.Owner.Add(new GameExtensionItem { GameExtensionType = GameExtensionType.APART_EQUIPMENT });
         return recycle;
     }

@@ -16,9 +16,16 @@ public sealed class MenuButtonSign : SignSource<MenuButtonSignView>
         items.ActivityChangedEvent += Refresh;
     }
 
+    protected override void StopListening()
+    {
+        _character.ActivityChangedEvent -= Refresh;
+        _items.ActivityChangedEvent -= Refresh;
+    }
+
     protected override bool IsActive() => _character.HasSomeActivity || _items.HasSomeActivity;
 
-    protected override bool ShowsOn(MenuButtonSignView view) => HasSomeActivity && view.MainMenuType == MainMenuType.EQUIPMENT_MENU;
+    protected override bool ShowsOn(MenuButtonSignView view) =>
+        HasSomeActivity && view.MainMenuType == MainMenuType.EQUIPMENT_MENU;
 }
 
 /// <summary>The badge on a tab of the main menu.</summary>

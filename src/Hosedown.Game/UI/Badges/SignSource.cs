@@ -1,7 +1,7 @@
 namespace Hosedown.Game.UI.Badges;
 
 /// <summary>Decides when a kind of badge shows, for the views that are registered with it.</summary>
-public abstract class SignSource<TView>
+public abstract class SignSource<TView> : IDisposable
     where TView : SignMarker
 {
     private readonly List<TView> _views = [];
@@ -31,6 +31,15 @@ public abstract class SignSource<TView>
             Refresh();
         }
     }
+
+    /// <summary>Stops following what the badges depend on, and forgets the views.</summary>
+    public void Dispose()
+    {
+        StopListening();
+        _views.Clear();
+    }
+
+    protected abstract void StopListening();
 
     protected abstract bool IsActive();
 

@@ -6,7 +6,7 @@ using ZMK.SignalBus;
 namespace Hosedown.Game.UI.Badges;
 
 /// <summary>The sources of the badges that point at affordable upgrades. They live as long as the application.</summary>
-public sealed class SignSystem
+public sealed class SignSystem : IDisposable
 {
     public SignSystem(
         ISignalBusService signals, ResourceService wallet, CharacterProgressService character, EquipmentUpgradeService upgrades)
@@ -19,4 +19,11 @@ public sealed class SignSystem
     public CharacterSign CharacterSign { get; }
     public EquippedItemSign EquippedItemSign { get; }
     public MenuButtonSign MenuButtonSign { get; }
+
+    public void Dispose()
+    {
+        MenuButtonSign.Dispose();
+        EquippedItemSign.Dispose();
+        CharacterSign.Dispose();
+    }
 }

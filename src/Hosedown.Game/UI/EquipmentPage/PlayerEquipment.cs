@@ -42,13 +42,21 @@ public sealed class PlayerEquipment : Component
     public void InjectDependencies(ISignalBusService signals)
     {
         _signals = signals;
-        signals.Subscribe<CallApartMenuSignal>(this, _ => ShowApartMenu().Forget());
+        signals.Subscribe<CallApartMenuSignal>(this, OpenApartMenuManually);
         UpgradeCharacterMenuButton.Clicked += () => ShowUpgradeCharacterMenu().Forget();
         InventoryMenuButton.Clicked += () => HideUpgradeCharacterMenu().Forget();
         CallApartMenuButton.Clicked += () => ShowApartMenu().Forget();
         HideApartMenuButton.Clicked += HideApartMenu;
-        PlayerWeapon.DemandShowInventory += () => SetInventoryShown(true);
-        PlayerWeapon.DemandHideInventory += () => SetInventoryShown(false);
+        PlayerWeapon.DemandShowInventory += ShowInventory;
+        PlayerWeapon.DemandHideInventory += HideInventory;
+    }
+
+    private void ShowInventory() => SetInventoryShown(true);
+
+    private void HideInventory()
+    {
+        SetInventoryShown(false);
+        ScrollToTop(ScrollToSlotsSeconds);
     }
 
     private void SetInventoryShown(bool shown)
@@ -57,10 +65,6 @@ public sealed class PlayerEquipment : Component
         InventoryCanvasGroup.BlocksPointer = shown;
         InventoryCanvasGroup.KillTweens();
         InventoryCanvasGroup.FadeTo(shown ? 1f : 0f, Slow);
-        if (!shown)
-        {
-            ScrollToTop(ScrollToSlotsSeconds);
-        }
     }
 
     private async Task ShowUpgradeCharacterMenu()
@@ -82,6 +86,8 @@ public sealed class PlayerEquipment : Component
         UpgradeCharacterGroup.Owner.SetActive(false);
         ShowPlayerEquipmentMenu();
     }
+
+    private void OpenApartMenuManually(CallApartMenuSignal signal) => ShowApartMenu().Forget();
 
     private async Task ShowApartMenu()
     {

@@ -6,7 +6,8 @@ namespace Hosedown.Game.UI.Hud;
 public static class HUDExtension
 {
     /// <summary>Has a click run the action and then sound.</summary>
-    public static void SetupButton(this Button? targetButton, Action action) => targetButton?.Clicked += action + AppendCLickSound;
+    public static void SetupButton(this Button? targetButton, Action action) =>
+        targetButton?.Clicked += action + AppendCLickSound;
 
     public static void AppendCLickSound() => SoundPlayer.Instance.PlaySoundByType(SoundType.UI_COMMON_CLICK);
 

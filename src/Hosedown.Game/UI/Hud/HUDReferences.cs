@@ -12,7 +12,8 @@ public enum HUDElementType
 public abstract class HudElement : UiElement;
 
 /// <summary>Names the template of a display element.</summary>
-public sealed class HudElementReference(string guid, Template<HudElement> template) : ComponentReference<HudElement>(guid, template);
+public sealed class HudElementReference(string guid, Template<HudElement> template)
+    : ComponentReference<HudElement>(guid, template);
 
 /// <summary>A kind of element, its template, and its anchored position under whatever parent it is given.</summary>
 public sealed record HUDReferenceSetup(HUDElementType ElementType, HudElementReference Reference, Vector2 LocalPosition);

@@ -69,13 +69,13 @@ public sealed class MainMenuPresentButton : UiElement
     public void SetActivatedView(bool instant)
     {
         Light(RaisedIconY, RaisedIconScale, alpha: 1f, Color.White, instant);
-        Reshape(Stretch, Squeeze, instant);
+        ExpandButton(instant);
     }
 
     public void SetDeactivatedView(bool instant)
     {
         Light(LoweredIconY, _nativeScale, alpha: 0f, InactiveTint, instant);
-        Reshape(1f, 1f, instant);
+        MinimizeButton(instant);
     }
 
     protected override void OnCreated()
@@ -121,6 +121,10 @@ public sealed class MainMenuPresentButton : UiElement
             group.FadeTo(alpha, AnimationSeconds);
         }
     }
+
+    private void ExpandButton(bool instant) => Reshape(Stretch, Squeeze, instant);
+
+    private void MinimizeButton(bool instant) => Reshape(stretch: 1f, squeeze: 1f, instant);
 
     private void Reshape(float stretch, float squeeze, bool instant)
     {

@@ -43,17 +43,25 @@ public sealed class EquipmentScrollContentHandler : Component
 
     private static int ExtraRows(int cells) => cells <= Columns ? 0 : cells / Columns;
 
+    private static float ResourceExpandValue(int count) => ExtraRows(count) * ResourcesRowHeight;
+
     private void UpdateData()
     {
         var resources = GetResourceData();
-        var items = _inventory.GetModelsCount();
-        var forResources = ExtraRows(resources.Count) * ResourcesRowHeight;
-        var extra = forResources + (ExtraRows(items) * InventoryRowHeight) + ResourcesOffset;
+        var forResources = ResourceExpandValue(resources.Count);
+        var extra = forResources + EquipmentExpandValue();
         ScrollRect.Content.Height = DefaultInventoryHeight + extra;
         TargetMenuParent.AnchoredPosition = new(0f, extra / 2f);
         ResourceMenuParent.AnchoredPosition = new(0f, forResources - ResourcesOffset);
         ResourceMenuHandler.FillResourceGrid(resources);
+        ShowVacancies();
+    }
 
+    private float EquipmentExpandValue() => (ExtraRows(_inventory.GetModelsCount()) * InventoryRowHeight) + ResourcesOffset;
+
+    private void ShowVacancies()
+    {
+        var items = _inventory.GetModelsCount();
         var emptyCells = ((DefaultInventoryRows + ExtraRows(items)) * Columns) - items;
         foreach (var (index, vacancy) in Vacancies.Index())
         {

@@ -27,7 +27,7 @@ public sealed class Inventory : Component
 
     public required HighlightedItemVIew HighlightedItemView { get; init; }
     public required Label InventorySize { get; init; }
-    public required Button ExpandInventory { get; init; }
+    public required Button ExpandButton { get; init; }
     public required Color MaxSizeColor { get; init; }
     public required Color NormalSizeColor { get; init; }
     public required Color FullSizeColor { get; init; }
@@ -38,13 +38,17 @@ public sealed class Inventory : Component
         _dialogs = dialogs;
         _signals = signals;
         inventory.InventoryChanged += UpdateInventorySize;
-        signals.Subscribe<InventoryExpandSignal>(this, added => AddNewItem(added.EquipmentModel));
-        signals.Subscribe<InventoryReduceSignal>(this, removed => RemoveItem(removed.EquipmentModel));
-        signals.Subscribe<InventoryReplaceSignal>(this, swap => FindItem(swap.OldEquipmentModel)?.Card.SetupView(swap.NewEquipmentModel));
-        ExpandInventory.Clicked += CallExpandInventoryDialog;
+        signals.Subscribe<InventoryExpandSignal>(this, ExpandInventory);
+        signals.Subscribe<InventoryReduceSignal>(this, ReduceInventory);
+        signals.Subscribe<InventoryReplaceSignal>(this, ReplaceInventory);
+        ExpandButton.Clicked += CallExpandInventoryDialog;
     }
 
-    protected override void OnCreated()
+    protected override void OnCreated() => SetupInventory();
+
+    protected override void OnDestroyed() => _inventory.InventoryChanged -= UpdateInventorySize;
+
+    private void SetupInventory()
     {
         foreach (var item in _inventory.GetModels())
         {
@@ -54,7 +58,11 @@ public sealed class Inventory : Component
         UpdateInventorySize();
     }
 
-    protected override void OnDestroyed() => _inventory.InventoryChanged -= UpdateInventorySize;
+    private void ExpandInventory(InventoryExpandSignal added) => AddNewItem(added.EquipmentModel);
+
+    private void ReduceInventory(InventoryReduceSignal removed) => RemoveItem(removed.EquipmentModel);
+
+    private void ReplaceInventory(InventoryReplaceSignal swap) => ReplaceItem(swap.OldEquipmentModel, swap.NewEquipmentModel);
 
     private InventoryItemView? FindItem(EquipmentModel item) => _cards.Find(card => card.Model == item);
 
@@ -76,11 +84,18 @@ public sealed class Inventory : Component
         }
     }
 
+    private void ReplaceItem(EquipmentModel oldItem, EquipmentModel newItem) => FindItem(oldItem)?.Card.SetupView(newItem);
+
     private void UpdateInventorySize()
     {
         var (count, max) = (_inventory.GetModelsCount(), _inventory.GetInventoryMaxSize());
         var countText = ColoredText.WrapInColor(count < max ? NormalSizeColor : FullSizeColor, $"{count}");
         InventorySize.Text = $"{countText}/{ColoredText.WrapInColor(MaxSizeColor, $"{max}")}";
+        ChangeItemsDisplaySettings(max);
+    }
+
+    private void ChangeItemsDisplaySettings(int max)
+    {
         for (var i = 0; i < _cards.Count; i++)
         {
             _cards[i].SetAbleStatus(i < max);
@@ -102,7 +117,8 @@ public sealed class Inventory : Component
 
     private void CallExpandInventoryDialog()
     {
-        _dialogs.CallDialog(typeof(ExpandInventoryDialog), new ExpandInventoryDialogArgs { PriceByOneExpand = DiamondPerExtraSlot });
+        var args = new ExpandInventoryDialogArgs { PriceByOneExpand = DiamondPerExtraSlot };
+        _dialogs.CallDialog(typeof(ExpandInventoryDialog), args);
         SoundPlayer.Instance.PlaySoundByType(SoundType.UI_COMMON_CLICK);
     }
 }

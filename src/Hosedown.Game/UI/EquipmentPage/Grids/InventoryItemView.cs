@@ -5,7 +5,7 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.UI.EquipmentPage.Grids;
 
-/// <summary>One card of the inventory. It dips under the finger, and is dimmed while it lies beyond the inventory's size.</summary>
+/// <summary>One card of the inventory. It dips under the finger, and is dimmed beyond the inventory's size.</summary>
 public sealed class InventoryItemView : Component
 {
     private const float PressSeconds = 0.1f;
@@ -23,9 +23,9 @@ public sealed class InventoryItemView : Component
     public void InjectDependencies(ISignalBusService signals)
     {
         ActionButton.SetupSignalBus(signals);
-        ActionButton.Down += () => ScaleCard(ActionButton.ScalingRation);
-        ActionButton.Up += () => ScaleCard(1f);
-        ActionButton.Click += () => Selected?.Invoke(this);
+        ActionButton.Down += OnDown;
+        ActionButton.Up += OnUp;
+        ActionButton.Click += OnSelected;
     }
 
     public void SetAbleStatus(bool able)
@@ -41,6 +41,12 @@ public sealed class InventoryItemView : Component
             Card.SetLockView();
         }
     }
+
+    private void OnDown() => ScaleCard(ActionButton.ScalingRation);
+
+    private void OnUp() => ScaleCard(1f);
+
+    private void OnSelected() => Selected?.Invoke(this);
 
     private void ScaleCard(float scale)
     {

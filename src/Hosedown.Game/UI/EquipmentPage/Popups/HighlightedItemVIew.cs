@@ -25,7 +25,7 @@ public sealed class HighlightedItemVIew : ItemPopup
     {
         _equipment = equipment;
         ApplyButton.Clicked += OnApplyClicked;
-        Signals.Subscribe<DiscardSignal>(this, OnDiscard);
+        Signals.Subscribe<DiscardSignal>(this, ItemViewDiscarded);
     }
 
     public void SetupView(InventoryItemView card)
@@ -33,13 +33,11 @@ public sealed class HighlightedItemVIew : ItemPopup
         Open(card.Owner, card.Model);
         if (Item.ItemType.IsOutfit())
         {
-            ApplyText.Term = IsSlotTaken ? "COMMON_REPLACE_TEXT" : ApplyTerm;
-            Signals.Fire(new InventoryOutfitItemHighlightSignal(Item.Type));
+            OutfitSetup();
         }
         else
         {
-            ApplyText.Term = IsSlotTaken ? "COMMON_CHOOSE_TEXT" : ApplyTerm;
-            Signals.Fire(new InventoryWeaponItemHighlightSignal());
+            WeaponSetup();
         }
 
         Signals.Fire(new DiscardSignal(DiscardType.INVENTORY_ITEM_CLICK));
@@ -47,7 +45,19 @@ public sealed class HighlightedItemVIew : ItemPopup
 
     protected override void OnClosing() => Signals.Fire(new InventoryItemReleaseSignal());
 
-    private void OnDiscard(DiscardSignal discard)
+    private void OutfitSetup()
+    {
+        ApplyText.Term = IsSlotTaken ? "COMMON_REPLACE_TEXT" : ApplyTerm;
+        Signals.Fire(new InventoryOutfitItemHighlightSignal(Item.Type));
+    }
+
+    private void WeaponSetup()
+    {
+        ApplyText.Term = IsSlotTaken ? "COMMON_CHOOSE_TEXT" : ApplyTerm;
+        Signals.Fire(new InventoryWeaponItemHighlightSignal());
+    }
+
+    private void ItemViewDiscarded(DiscardSignal discard)
     {
         if (discard.DiscardType != DiscardType.INVENTORY_ITEM_CLICK)
         {

@@ -27,8 +27,8 @@ public sealed class PlayerWeapon : Component
         _equipment = equipment;
         _loadout = loadout;
         signals.Subscribe<WeaponItemApplySignal>(this, OnWeaponChoose);
-        signals.Subscribe<WeaponItemReturnSignal>(this, back => loadout.ReturnWeapon(back.EquipmentModel, back.Index));
-        signals.Subscribe<InventoryWeaponItemHighlightSignal>(this, _ => FindAvailableSlot()?.EnableHighlight());
+        signals.Subscribe<WeaponItemReturnSignal>(this, OnWeaponReturn);
+        signals.Subscribe<InventoryWeaponItemHighlightSignal>(this, OnInventoryItemHighlighted);
         signals.Subscribe<DiscardSignal>(this, _ => DiscardReplacingState());
         foreach (var slot in WeaponSlots)
         {
@@ -50,6 +50,10 @@ public sealed class PlayerWeapon : Component
             SetReplacingState(apply.EquipmentModel);
         }
     }
+
+    private void OnWeaponReturn(WeaponItemReturnSignal back) => _loadout.ReturnWeapon(back.EquipmentModel, back.Index);
+
+    private void OnInventoryItemHighlighted(InventoryWeaponItemHighlightSignal signal) => FindAvailableSlot()?.EnableHighlight();
 
     private void SetReplacingState(EquipmentModel weapon)
     {
@@ -74,7 +78,12 @@ public sealed class PlayerWeapon : Component
         FlightBlocker.SetActive(true);
         await ReplacableWeaponItem.TranslateToTarget(slot.Owner);
         FlightBlocker.SetActive(false);
-        _loadout.EquipWeapon(weapon, slot.Index);
+        OnReplaceWeaponComplete(slot.Index, weapon);
+    }
+
+    private void OnReplaceWeaponComplete(int index, EquipmentModel weapon)
+    {
+        _loadout.EquipWeapon(weapon, index);
         DemandShowInventory?.Invoke();
     }
 
