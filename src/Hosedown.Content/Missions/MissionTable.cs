@@ -22,7 +22,8 @@ public static class MissionTable
         ],
     });
 
-    public static Location LocationOf(int mission) => Locations[(mission - 1) / MissionCurves.MissionsPerLocation];
+    public static Location LocationOf(int mission) =>
+        Locations[(mission - 1) / MissionCurves.MissionsPerLocation] with { Variant = mission };
 
     private static MissionLoopSetup Loop(int index, IReadOnlyList<MissionSetup> missions) => new()
     {

@@ -4,6 +4,7 @@ using Hosedown.Game.Dialogs.Finish;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Levels;
+using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Shell.Scenes;
@@ -22,6 +23,10 @@ internal sealed class MissionShots : IScenarioSet
         Location("pool", 7),
         Location("boiler", 14),
         Location("roof", 20),
+        Location("garage-late", 5),
+        Location("pool-late", 10),
+        Location("boiler-late", 17),
+        Location("roof-late", 23),
         SideExit("right", 2),
         SideExit("left", 8),
         new("finish-won", SceneNames.Level, studio => Finish(studio, LevelFinishStatus.WIN, "FINISH_TAKE")),
@@ -49,6 +54,11 @@ internal sealed class MissionShots : IScenarioSet
         driver.Eyes.All<Player>().Single().Owner.Get<Body>().Position = room.Position + new Vector2(3f, 2f);
         driver.Wait(4.5f);
         studio.Shoot("fight");
+
+        var last = driver.Eyes.All<LevelFrame>().Single().Rooms[^1];
+        driver.Eyes.All<Player>().Single().Owner.Get<Body>().Position = new Vector2(last.Center.X, last.Max.Y - 1f);
+        driver.Wait(1.5f);
+        studio.Shoot("elevator");
     })
     { HasTexts = false };
 

@@ -37,8 +37,14 @@ public static class LevelBuilder
         }
 
         var floors = pieces.SelectMany(piece => piece.FloorGenerators).ToList();
-        LevelTiles.Lay(root, location, new LevelGrid(floors, rooms));
-        rooms.ForEach(room => RoomProps.Place(root, location, room));
+        var dressing = new RandomSource(location.Variant);
+        LevelTiles.Lay(root, location, new LevelGrid(floors, rooms), dressing);
+        foreach (var room in rooms)
+        {
+            RoomProps.Place(root, location, room);
+            new RoomDressing(root, location, room, dressing).Apply();
+        }
+
         var (elevator, exit) = LevelDoors.Hang(root, rooms);
         root.Add(new LevelFrame
         {

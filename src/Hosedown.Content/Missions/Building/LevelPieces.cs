@@ -95,10 +95,12 @@ internal enum FloorOrder
     Beyond,
     Floor,
     Markings,
+    Litter,
     Sheen,
     PitRim,
     WallShade,
     WallFace,
     WallTop,
+    Light,
     WallFittings,
 }

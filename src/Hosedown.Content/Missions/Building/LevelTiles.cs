@@ -4,11 +4,14 @@ using Hosedown.Game.World.Scenery;
 
 namespace Hosedown.Content.Missions.Building;
 
-/// <summary>Dresses a level's grid: the darkness around it, its walls with their shade, and its pits.</summary>
+/// <summary>Dresses a level's grid: what lies around it, its walls with their shade, and its pits.</summary>
 internal static class LevelTiles
 {
     /// <summary>The top of a wall is half a cell thick.</summary>
     private const int TopsPerCell = 2;
+
+    private const int BeyondDetails = 3;
+    private const float BeyondDetailChance = 0.3f;
 
     private static readonly (string Name, int X, int Y)[] Sides =
         [("north", 0, 1), ("west", -1, 0), ("east", 1, 0), ("south", 0, -1)];
@@ -16,16 +19,30 @@ internal static class LevelTiles
     private static readonly (string Name, int X, int Y)[] Corners =
         [("north-west", -1, 1), ("north-east", 1, 1), ("south-west", -1, -1), ("south-east", 1, -1)];
 
-    public static void Lay(SceneObject root, Location location, LevelGrid grid)
+    public static void Lay(SceneObject root, Location location, LevelGrid grid, RandomSource random)
     {
-        var beyond = AddLayer(root, FloorOrder.Beyond);
-        beyond.Owner.Add(new BlackOutPlacer { BlackoutTile = location.Art("beyond"), BlackOutTilemap = beyond })
-            .FillSpaceByBlackout(root);
+        foreach (var floor in grid.Floors)
+        {
+            floor.Tilemap.Color = location.FloorTint;
+        }
+
+        RemoveFloor(grid, grid.Walls);
+        LayBeyond(root, location, random);
         LayWalls(root, location, grid);
         LayShade(root, grid);
         DigPits(root, location, grid);
         Solids.AddCells(root, grid.Walls, PhysicsLayers.Wall);
         Solids.AddCells(root, grid.Pits, PhysicsLayers.Obstacle);
+    }
+
+    private static void LayBeyond(SceneObject root, Location location, RandomSource random)
+    {
+        var (beyond, tile) = (AddLayer(root, FloorOrder.Beyond), location.Art("beyond"));
+        beyond.Owner.Add(new BlackOutPlacer { BlackoutTile = tile.Only("base"), BlackOutTilemap = beyond }).FillSpaceByBlackout(root);
+        foreach (var cell in beyond.Tiles.Keys.Where(_ => random.Chance(BeyondDetailChance)).ToList())
+        {
+            beyond[cell] = tile.Only("base", $"detail-{random.Range(0, BeyondDetails) + 1}");
+        }
     }
 
     private static void LayWalls(SceneObject root, Location location, LevelGrid grid)
@@ -69,10 +86,16 @@ internal static class LevelTiles
         {
             surface[cell] = surface[LevelGrid.Step(cell, -1, 0)] = location.Art("pit-surface");
             rim[cell] = EdgesOf(cell, grid.Pits) is [_, ..] edges ? location.Art("pit-rim").Only(edges) : null;
-            foreach (var floor in grid.Floors)
-            {
-                floor.Tilemap[floor.Tilemap.CellAt(LevelGrid.MiddleOf(cell))] = null;
-            }
+        }
+
+        RemoveFloor(grid, grid.Pits);
+    }
+
+    private static void RemoveFloor(LevelGrid grid, HashSet<Cell> cells)
+    {
+        foreach (var (tiles, cell) in from floor in grid.Floors from cell in cells select (floor.Tilemap, cell))
+        {
+            tiles[tiles.CellAt(LevelGrid.MiddleOf(cell))] = null;
         }
     }
 

@@ -2,17 +2,15 @@ using Hosedown.Game.World;
 
 namespace Hosedown.Content.Missions.Building;
 
-/// <summary>Furnishes a room with the scenery that its map asks for, and hangs lamps and signs on its far wall.</summary>
+/// <summary>Furnishes a room with the scenery that its map asks for.</summary>
 internal static class RoomProps
 {
     private const float BarrelRadius = 0.38f;
-    private const float LamplightAlpha = 0.13f;
     private const float QuarterTurn = 90f;
 
     private static readonly Vector2 BoxFootprint = new(0.96f, 0.8f);
     private static readonly Vector2 LandmarkFootprint = new(1.9f, 1.8f);
     private static readonly Vector2 ShadowDrop = new(0.04f, -0.3f);
-    private static readonly string[] Fittings = ["sign-a", "lamp", "sign-b"];
 
     public static void Place(SceneObject root, Location location, BuiltRoom room)
     {
@@ -27,7 +25,6 @@ internal static class RoomProps
         }
 
         PaintFloor(root, location, room);
-        HangFittings(root, location, room);
 
         void AddBoxes(char sign, string sprite)
         {
@@ -86,27 +83,6 @@ internal static class RoomProps
             foreach (var place in places)
             {
                 root.AddFlat(sprite, place, FloorOrder.Markings);
-            }
-        }
-    }
-
-    private static void HangFittings(SceneObject root, Location location, BuiltRoom room)
-    {
-        var map = room.Map;
-        var bare = Enumerable.Range(0, map.Width)
-            .Where(x => map[new Cell(x, map.Height - 1)] is not (Legend.Wall or Legend.Cabinet or Legend.Landmark))
-            .Where(x => MathF.Abs(x + 0.5f - map.Exit!.Value.X) > 1f);
-        foreach (var x in bare)
-        {
-            var place = room.Floor.Min + new Vector2(x + 0.5f, map.Height + 0.55f);
-            var fitting = Fittings[x % Fittings.Length];
-            root.AddFlat(location.Art(fitting), place, FloorOrder.WallFittings);
-            if (fitting == "lamp")
-            {
-                var light = root.AddFlat(
-                    Sprite.Named("world/locations/lamplight"), place - new Vector2(0f, 1.2f), FloorOrder.WallFittings);
-                (light.Color, light.Size, light.Additive) =
-                    (location.Lamplight.WithAlpha(LamplightAlpha), new Vector2(2.6f, 2.2f), true);
             }
         }
     }

@@ -26,7 +26,7 @@ public static class FirefighterTemplate
         var root = new SceneObject("Firefighter") { Layer = PhysicsLayers.PlayerBody };
         var models = root.AddChild("Models");
         var feet = models.AddChild("Feet", Feet);
-        feet.Add(OnGround("world/effects/glow", UiColors.Water.WithAlpha(0.22f), new Vector2(2.2f, 1.5f)));
+        feet.Add(OnGround("world/particles/glow", UiColors.Water.WithAlpha(0.22f), new Vector2(2.2f, 1.5f)));
         feet.Add(OnGround("world/shadow", Color.White));
 
         var model = models.AddChild("Model", Feet).Add(new PlayerModel());
@@ -169,7 +169,7 @@ public static class FirefighterTemplate
             InstantiateClip = fall,
             SoulParticle = soul.Owner.AddEmitter(WaterEffects.Droplets with
             {
-                Sprite = WaterEffects.Art("sparkle"),
+                Sprite = WaterEffects.Star,
                 Burst = 0,
                 Rate = 40f,
                 Duration = FallSeconds,

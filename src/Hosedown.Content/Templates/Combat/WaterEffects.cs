@@ -12,6 +12,9 @@ namespace Hosedown.Content.Templates.Combat;
 /// <summary>The splashes, puffs and bolts of the player's side, and the numbers that fly off whatever is hit.</summary>
 public static class WaterEffects
 {
+    public static readonly Sprite Star = Sprite.Named("world/particles/star");
+    public static readonly Sprite Puff = Sprite.Named("world/particles/smoke");
+
     public static readonly ParticleStyle Droplets = new()
     {
         Sprite = Art("droplet"),
@@ -37,7 +40,7 @@ public static class WaterEffects
 
     public static readonly ParticleStyle Ripple = new()
     {
-        Sprite = Art("ripple"),
+        Sprite = Sprite.Named("world/particles/ring"),
         Burst = 1,
         Lifetime = 0.35f,
         Size = 0.5f,
@@ -48,7 +51,7 @@ public static class WaterEffects
 
     public static readonly ParticleStyle Steam = new()
     {
-        Sprite = Art("puff"),
+        Sprite = Puff,
         Burst = 7,
         Lifetime = (0.35f, 0.6f),
         Size = (0.25f, 0.4f),
@@ -198,7 +201,7 @@ public static class WaterEffects
         var bolt = new ParticleStyle { Sprite = Art("lightning"), Burst = 1, Lifetime = 0.3f, Size = 1.25f, FadeOut = 0.6f };
         var sparks = Droplets with
         {
-            Sprite = Art("sparkle"),
+            Sprite = Star,
             Burst = 10,
             Lifetime = (0.25f, 0.45f),
             Stretch = 0f,

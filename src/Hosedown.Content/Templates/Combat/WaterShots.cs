@@ -30,10 +30,10 @@ public static class WaterShots
     public static BaseProjectile Jet() => Bullet("shot-jet", radius: 0.1f, Spray with { Rate = 110f, Area = new(0.5f, 0.08f) });
 
     public static BaseProjectile Ice() =>
-        Bullet("shot-ice", radius: 0.1f, Spray with { Sprite = WaterEffects.Art("sparkle"), Rate = 60f, Size = (0.18f, 0.32f) });
+        Bullet("shot-ice", radius: 0.1f, Spray with { Sprite = WaterEffects.Star, Rate = 60f, Size = (0.18f, 0.32f) });
 
     public static BaseProjectile Foam() =>
-        Bullet("shot-foam", radius: 0.14f, Spray with { Sprite = WaterEffects.Art("puff"), Rate = 20f });
+        Bullet("shot-foam", radius: 0.14f, Spray with { Sprite = WaterEffects.Puff, Rate = 20f });
 
     /// <summary>A thrown shot, which takes the look of the weapon that it came from.</summary>
     public static BaseProjectile Lobbed()

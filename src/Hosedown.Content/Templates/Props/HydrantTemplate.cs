@@ -13,7 +13,6 @@ public static class HydrantTemplate
 
     private static readonly Sprite Whole = Sprite.Named("world/props/hydrant");
     private static readonly Sprite Burst = Whole.Without("head");
-    private static readonly Sprite Ripple = Sprite.Named("world/effects/ripple");
     private static readonly Color Water = Color.Hex(0x7FE7FF);
 
     private static readonly ParticleStyle Drops = new()
@@ -59,7 +58,7 @@ public static class HydrantTemplate
 
         var blast = root.AddChild("Blast");
         var reach = blast.Add(new CircleCollider { IsTrigger = true, Layer = PhysicsLayers.EnemySensor });
-        var wave = FireEffects.Shockwave(2.2f * BlastRadius, Water) with { Sprite = Ripple };
+        var wave = FireEffects.Shockwave(2.2f * BlastRadius, Water);
         var hydrant = root.Add(new Hydrant
         {
             HydrantConfig = new(BaseDamage: 120 + (20 * level), BlastRadius),
