@@ -24,6 +24,9 @@ public struct Quad(Sprite sprite, Rect area, in Matrix3x2 transform, Color color
     /// <summary>Adds its light to what lies below instead of covering it.</summary>
     public bool Additive;
 
+    /// <summary>Must meet its neighbours without a gap or an overlap, even at the cost of sharpness.</summary>
+    public bool IsTile;
+
     /// <summary>How far the sprite's colours give way to white, from 0 to 1.</summary>
     public float Flash;
 

@@ -16,6 +16,9 @@ public sealed class QuadMesh(Atlas atlas)
     /// <summary>A sprite shown within this many pixels of its baked size is laid exactly on the pixel grid, for sharpness.</summary>
     private const float SnapTolerance = 1.5f;
 
+    /// <summary>A still camera often puts an edge on exactly half a pixel, where float error would round it either way.</summary>
+    private const float TieBreak = 0.013f;
+
     private readonly List<Vertex> _vertices = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -51,6 +54,16 @@ public sealed class QuadMesh(Atlas atlas)
             : matrix;
     }
 
+    /// <summary>Rounds each edge by itself, so that two tiles agree on the pixel where they meet.</summary>
+    private static Matrix3x2 EdgeToEdge(Matrix3x2 matrix)
+    {
+        var start = ToGrid(matrix.Translation);
+        var end = ToGrid(Vector2.Transform(Vector2.One, matrix));
+        return matrix is { M12: 0f, M21: 0f } ? Matrix3x2.CreateScale(end - start) with { Translation = start } : matrix;
+
+        static Vector2 ToGrid(Vector2 point) => Vector2.Round(point + new Vector2(TieBreak));
+    }
+
     /// <summary>All cutting is done in the sprite's own space, where it runs from 0 to 1 on both axes.</summary>
     private void Add(in Quad quad, AtlasRegion region, in Matrix3x2 screenToPixels)
     {
@@ -63,7 +76,10 @@ public sealed class QuadMesh(Atlas atlas)
         var stretch = quad.Area.Size / quad.Source.Size;
         var toArea = Matrix3x2.CreateScale(stretch) with { Translation = quad.Area.Min - (quad.Source.Min * stretch) };
         var toPixels = toArea * quad.Transform * screenToPixels;
-        toPixels = quad.Source == Quad.Whole ? Snapped(toPixels, region.FullSize) : toPixels;
+        if (quad.Source == Quad.Whole)
+        {
+            toPixels = quad.IsTile ? EdgeToEdge(toPixels) : Snapped(toPixels, region.FullSize);
+        }
 
         var shape = new ConvexShape(visible);
         if (quad.Clip?.Transformed(screenToPixels) is { } clip)

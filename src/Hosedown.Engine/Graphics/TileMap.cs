@@ -47,7 +47,7 @@ public sealed class TileMap : Renderer
             {
                 if (_tiles.TryGetValue(new Cell(x, y), out var tile))
                 {
-                    list.Add(new Quad(tile, AreaOf(new Cell(x, y)), transform, Color) { Additive = Additive });
+                    list.Add(new Quad(tile, AreaOf(new Cell(x, y)), transform, Color) { Additive = Additive, IsTile = true });
                 }
             }
         }

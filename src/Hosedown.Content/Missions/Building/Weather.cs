@@ -1,3 +1,4 @@
+using Hosedown.Content.Templates;
 using Hosedown.Content.Templates.Enemies;
 
 namespace Hosedown.Content.Missions.Building;
@@ -40,8 +41,8 @@ internal static class Weather
 
     public static ParticleStyle Cinders { get; } = Dust with
     {
-        Color = FireEffects.Yellow.WithAlpha(0.8f),
-        EndColor = FireEffects.Red,
+        Color = FirePalette.Yellow.WithAlpha(0.8f),
+        EndColor = FirePalette.Red,
         Rate = 14f,
         Lifetime = (1.5f, 3f),
         Direction = (25f, 55f),
@@ -60,5 +61,5 @@ internal static class Weather
         FadeOut = 0.8f,
     };
 
-    public static ParticleStyle Spatter { get; } = FireEffects.Embers(FireEffects.Yellow) with { Rate = 1.5f };
+    public static ParticleStyle Spatter { get; } = FireEffects.Embers(FirePalette.Yellow) with { Rate = 1.5f };
 }
