@@ -21,6 +21,7 @@ internal static class SettingsScreen
 
         var previous = language.AddIconButton("PreviousLanguage", ButtonColor.Blue, "ui/icon-arrow", 66f, 70f).At(-91f, 0f);
         previous.Face.Mirrored();
+        var restore = panel.AddButton("SETTINGS_RESTORE", ButtonColor.Blue, 480f, 80f).At(Anchors.Bottom, 0f, 90f);
         return root.Owner.Add(new SettingsDialog
         {
             Panel = panel,
@@ -33,7 +34,7 @@ internal static class SettingsScreen
             NextLanguage = language.AddIconButton("NextLanguage", ButtonColor.Blue, "ui/icon-arrow", 66f, 70f).At(91f, 0f),
             SignInButton = account.AddButton("SETTINGS_SIGN_IN", ButtonColor.Green, 248f, 70f).Clicking(),
             SignOutButton = account.AddButton("SETTINGS_SIGN_OUT", ButtonColor.Navy, 248f, 70f).Clicking(),
-            RestorePurchasesButton = panel.AddButton("SETTINGS_RESTORE", ButtonColor.Blue, 480f, 80f).At(Anchors.Bottom, 0f, 90f),
+            RestorePurchasesButton = restore.Clicking(),
         });
     }
 

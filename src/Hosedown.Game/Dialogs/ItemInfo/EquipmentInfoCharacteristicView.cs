@@ -53,7 +53,7 @@ public sealed class EquipmentInfoCharacteristicView : Component
     }
 
     /// <summary>Counts up by the gain, and then shows <paramref name="upgraded"/>.</summary>
-    public void PlayUpgrade(EquipmentInfoCharacteristic upgraded)
+    public void PlayUpgradeParticle(EquipmentInfoCharacteristic upgraded)
     {
         StopAllRoutines();
         UpgradeParticleEffect.Play();
@@ -70,12 +70,15 @@ public sealed class EquipmentInfoCharacteristicView : Component
         _characteristic = upgraded;
     }
 
+    private void UpdateText(float value, string unit) =>
+        CharacteristicValue.Text = ShortNumber.Cut(value, ValueCharacters) + unit;
+
     private IEnumerable<Wait> CountUp(EquipmentInfoCharacteristic from, EquipmentInfoCharacteristic to)
     {
         var step = from.CharacteristicUpgradeValueRaw / CountSteps;
         for (var i = 1; i <= CountSteps; i++)
         {
-            CharacteristicValue.Text = ShortNumber.Cut(from.CharacteristicValueRaw + (step * i), ValueCharacters) + from.CloseString;
+            UpdateText(from.CharacteristicValueRaw + (step * i), from.CloseString);
             yield return Wait.Seconds(SecondsPerCountStep);
         }
 

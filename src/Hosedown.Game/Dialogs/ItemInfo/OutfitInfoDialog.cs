@@ -15,7 +15,7 @@ public sealed class OutfitInfoDialog : EquipmentInfoDialog
     {
         foreach (var (view, characteristic) in Parts.CharacteristicViews.Zip(characteristics))
         {
-            view.PlayUpgrade(characteristic);
+            view.PlayUpgradeParticle(characteristic);
         }
     }
 

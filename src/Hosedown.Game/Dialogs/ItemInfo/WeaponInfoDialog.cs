@@ -22,8 +22,8 @@ public sealed class WeaponInfoDialog : EquipmentInfoDialog
     {
         _damages = damages;
         _equipment = equipment;
-        NextWeaponButton.Clicked += () => ShowNeighbour(+1);
-        PrevWeaponButton.Clicked += () => ShowNeighbour(-1);
+        NextWeaponButton.Clicked += ShowNextWeapon;
+        PrevWeaponButton.Clicked += ShowPrevWeapon;
     }
 
     public override void Show()
@@ -59,7 +59,7 @@ public sealed class WeaponInfoDialog : EquipmentInfoDialog
 
     protected override void OnUpgraded(IReadOnlyList<EquipmentInfoCharacteristic> characteristics)
     {
-        Parts.CharacteristicViews[0].PlayUpgrade(characteristics[0]);
+        Parts.CharacteristicViews[0].PlayUpgradeParticle(characteristics[0]);
         MetricsSender.Instance.SendMetricsEvent(MetricsConstants.WEAPON_UPGRADE, "lvl", Item.UpgradeLevel);
     }
 
@@ -83,6 +83,10 @@ public sealed class WeaponInfoDialog : EquipmentInfoDialog
             CloseString = unit,
         };
     }
+
+    private void ShowNextWeapon() => ShowNeighbour(+1);
+
+    private void ShowPrevWeapon() => ShowNeighbour(-1);
 
     private void ShowNeighbour(int direction)
     {

@@ -25,7 +25,10 @@ public sealed class SpecialPurposeDialog : PanelDialog
     public required StoreButton PurchaseButton { get; init; }
 
     public void InjectDependencies(
-        MonetizationModule monetization, SpecialPurposesConfig config, EquipmentModelBuilder builder, WrappedInAppPurchaseContainer catalogue)
+        MonetizationModule monetization,
+        SpecialPurposesConfig config,
+        EquipmentModelBuilder builder,
+        WrappedInAppPurchaseContainer catalogue)
     {
         _offer = monetization.SpecialPurposeService.CurrentModel;
         (_config, _builder, _catalogue) = (config, builder, catalogue);

@@ -15,7 +15,7 @@ public sealed class ApartMenu : Component
     private const float ListFadeSeconds = 0.25f;
     private const float SecondsPerCard = 0.05f;
 
-    /// <summary>Only the cards in view are dealt one by one; the rest follow a few a frame, or a long list would take ages.</summary>
+    /// <summary>Only these are dealt one by one; the rest follow a few a frame, or a long list would take ages.</summary>
     private const int CardsInView = 12;
 
     private const int CardsPerFrame = 8;

@@ -37,9 +37,12 @@ public sealed class ApartableItemView : Component
     public void Show(EquipmentModel item)
     {
         Card.SetupView(item);
-        Status = item.IsLocked ? ApartableItemStatus.LOCKED : ApartableItemStatus.NONE;
-        InteractedIcon.Sprite = item.IsLocked ? LockedSprite : SelectedSprite;
-        Mark.Alpha = item.IsLocked ? 1f : 0f;
+        Mark.Alpha = 0f;
+        if (item.IsLocked)
+        {
+            LockItem();
+        }
+
         Owner.LocalScale = Vector2.Zero;
         Owner.ScaleTo(1f, AppearSeconds);
     }
@@ -48,15 +51,43 @@ public sealed class ApartableItemView : Component
 
     private void OnTapped()
     {
-        if (Status != ApartableItemStatus.LOCKED)
+        if (Status == ApartableItemStatus.NONE)
         {
-            var selects = Status == ApartableItemStatus.NONE;
-            Status = selects ? ApartableItemStatus.SELECTED : ApartableItemStatus.NONE;
-            Mark.KillTweens();
-            Mark.FadeTo(selects ? 1f : 0f, MarkSeconds);
-            (selects ? Selected : Deselected)?.Invoke(this);
+            SelectItem();
+        }
+        else if (Status == ApartableItemStatus.SELECTED)
+        {
+            DeselectItem();
         }
 
         SoundPlayer.Instance.PlaySoundByType(SoundType.UI_COMMON_CLICK);
+    }
+
+    private void LockItem()
+    {
+        Status = ApartableItemStatus.LOCKED;
+        InteractedIcon.Sprite = LockedSprite;
+        Mark.Alpha = 1f;
+    }
+
+    private void SelectItem()
+    {
+        Status = ApartableItemStatus.SELECTED;
+        InteractedIcon.Sprite = SelectedSprite;
+        FadeMark(1f);
+        Selected?.Invoke(this);
+    }
+
+    private void DeselectItem()
+    {
+        Status = ApartableItemStatus.NONE;
+        FadeMark(0f);
+        Deselected?.Invoke(this);
+    }
+
+    private void FadeMark(float alpha)
+    {
+        Mark.KillTweens();
+        Mark.FadeTo(alpha, MarkSeconds);
     }
 }

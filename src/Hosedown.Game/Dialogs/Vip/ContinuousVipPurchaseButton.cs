@@ -10,7 +10,7 @@ using ZMK.SignalBus;
 
 namespace Hosedown.Game.Dialogs.Vip;
 
-/// <summary>Sells one VIP pass; at a discount, if it has one, to a player who has beaten the second boss without ever buying a pass.</summary>
+/// <summary>Sells one VIP pass. Its discount, if any, is for who has beaten the second boss and never bought a pass.</summary>
 public sealed class ContinuousVipPurchaseButton : Component
 {
     private PurchaseHandler _purchaseHandler = null!;
@@ -24,7 +24,8 @@ public sealed class ContinuousVipPurchaseButton : Component
     public VipDiscount? Discount { get; init; }
 
     private bool DeservesDiscount =>
-        _dataService.Models.Resolve<MissionProgressModel>().IsMissionComplete(MissionType.FIRE_STATION_LOCATION_LOOP_2_MISSION_6_BOSS_FIGHT)
+        _dataService.Models.Resolve<MissionProgressModel>()
+            .IsMissionComplete(MissionType.FIRE_STATION_LOCATION_LOOP_2_MISSION_6_BOSS_FIGHT)
         && !_dataService.Models.Resolve<InAppPurchaseModel>().ContainsSuccessfulPurchase(VipPasses.All);
 
     public void InjectDependencies(
@@ -49,7 +50,8 @@ public sealed class ContinuousVipPurchaseButton : Component
         TranslateTitle();
     }
 
-    private void TranslateTitle() => TitleText.Text = $"{_executableConfig.DaysCount} {App.Localization.Translate("VIP_DAYS_TEXT")}";
+    private void TranslateTitle() =>
+        TitleText.Text = $"{_executableConfig.DaysCount} {App.Localization.Translate("VIP_DAYS_TEXT")}";
 }
 
 /// <summary>A cheaper pass, the decoration that announces it, and the label in that which shows the regular price.</summary>

@@ -76,17 +76,19 @@ public sealed class SpecialPurposeService
         var type = CurrentModel.PurposeType;
         if (type != SpecialPurposeType.NONE)
         {
-            CurrentModel.ClearPurpose();
+            BreakSpecialPurposeState();
             _signals.Fire(new SpecialPurposeClosedSignal(type));
         }
     }
+
+    private void BreakSpecialPurposeState() => CurrentModel.ClearPurpose();
 
     /// <summary>Forgets an offer whose cooldown has passed.</summary>
     private void ConfigurePurposeState()
     {
         if (HasPurpose && Now >= CurrentModel.FinishPurposeTime + _config.GetByType(CurrentModel.PurposeType).Cooldown)
         {
-            CurrentModel.ClearPurpose();
+            BreakSpecialPurposeState();
         }
     }
 }

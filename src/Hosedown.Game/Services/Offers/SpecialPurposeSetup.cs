@@ -15,7 +15,8 @@ public enum SpecialPurposeType
 public sealed record SpecialPurposeEquipmentData(EquipmentType EquipmentType, int Level, RarityType RarityType);
 
 /// <summary>One of the goods in an offer: an amount of a resource, or one item.</summary>
-public sealed record SpecialPurposeProduct(ResourceType SpecialResourceType, long Amount = 1, SpecialPurposeEquipmentData? EquipmentData = null)
+public sealed record SpecialPurposeProduct(
+    ResourceType SpecialResourceType, long Amount = 1, SpecialPurposeEquipmentData? EquipmentData = null)
 {
     public bool IsResource => SpecialResourceType is >= ResourceType.MONEY and <= ResourceType.DRAWING_BOOTS;
 

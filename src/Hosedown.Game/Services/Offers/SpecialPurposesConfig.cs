@@ -12,7 +12,8 @@ public sealed class SpecialPurposesConfig
 
     public SpecialPurposeSetup GetByType(SpecialPurposeType type) => Get(setup => setup.PurposeType == type, $"type:{type}");
 
-    public SpecialPurposeSetup GetByIapType(InAppPurchaseType type) => Get(setup => setup.IAppPurchaseType == type, $"type:{type}");
+    public SpecialPurposeSetup GetByIapType(InAppPurchaseType type) =>
+        Get(setup => setup.IAppPurchaseType == type, $"type:{type}");
 
     public SpecialPurposeSetup GetRandom() => Setups.Random();
 

@@ -16,7 +16,7 @@ public sealed class BonusPurchasesService
     public BonusPurchasesService(IDataService dataService)
     {
         _model = dataService.Models.Resolve<InAppPurchaseModel>();
-        FollowClock();
+        UpdateTimerState();
         _app.Streams.EveryStep.Subscribe(_ => UpdateTimerTicks());
     }
 
@@ -36,14 +36,14 @@ public sealed class BonusPurchasesService
         {
             _residueTicks.Value -= TicksPerUpdate;
         }
-        else if (FollowClock())
+        else if (UpdateTimerState())
         {
             BonusStateUpdated?.Invoke();
         }
     }
 
     /// <summary>Sets the countdown by the clock, and says whether that has reached a new window.</summary>
-    private bool FollowClock()
+    private bool UpdateTimerState()
     {
         var isNewWindow = _model.SetupBonusTimer(WindowDays);
         if (isNewWindow)

@@ -25,7 +25,8 @@ public sealed class InAppPurchaseModel : ProgressModel
     public bool ContainsOneTimePurchase(InAppPurchaseType type) => _oneTimeAppliedPurchases.Contains(type);
 
     /// <summary>Whether any of these products was ever granted.</summary>
-    public bool ContainsSuccessfulPurchase(params IEnumerable<InAppPurchaseType> types) => types.Any(_successfulPurchases.Contains);
+    public bool ContainsSuccessfulPurchase(params IEnumerable<InAppPurchaseType> types) =>
+        types.Any(_successfulPurchases.Contains);
 
     public void ClearBonusAppliedPurchases()
     {

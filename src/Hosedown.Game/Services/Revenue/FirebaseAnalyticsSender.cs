@@ -14,18 +14,19 @@ public sealed class FirebaseAnalyticsSender : RevenueSender
 
     public static FirebaseAnalyticsSender Instance => Application.Current.Singletons.GetOrCreate<FirebaseAnalyticsSender>();
 
-    public void Initialize(IFirebaseAnalytics client, InAppPurchaseService purchases, bool testDevice) => client.CheckDependencies(status =>
-    {
-        if (status != DependencyStatus.Available)
+    public void Initialize(IFirebaseAnalytics client, InAppPurchaseService purchases, bool testDevice) =>
+        client.CheckDependencies(status =>
         {
-            Log.Error($"[MetricsService]: Could not resolve all Firebase dependencies: {status}");
-            return;
-        }
+            if (status != DependencyStatus.Available)
+            {
+                Log.Error($"[MetricsService]: Could not resolve all Firebase dependencies: {status}");
+                return;
+            }
 
-        client.SetCollectionEnabled(true);
-        _client = client;
-        ListenTo(purchases, testDevice);
-    });
+            client.SetCollectionEnabled(true);
+            _client = client;
+            ListenTo(purchases, testDevice);
+        });
 
     public void SendFirebaseMetricsEvent(string eventName, IReadOnlyDictionary<string, object> parameters) =>
         _client?.LogEvent(eventName, parameters);

@@ -23,6 +23,7 @@ public sealed record ImpressionAchivement(ImpressionAchivementType Type, float V
             (1, 16), (5, 17), (10, 18), (20, 24), (25, 19), (45, 20), (100, 21), (200, 22), (500, 23)),
     ];
 
-    private static IEnumerable<ImpressionAchivement> Of(ImpressionAchivementType type, params (float Value, int Number)[] steps) =>
+    private static IEnumerable<ImpressionAchivement> Of(
+        ImpressionAchivementType type, params (float Value, int Number)[] steps) =>
         steps.Select(step => new ImpressionAchivement(type, step.Value, step.Number));
 }

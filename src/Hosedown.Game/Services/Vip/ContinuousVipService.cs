@@ -85,6 +85,11 @@ public sealed class ContinuousVipService
     {
         var now = _app.UtcNow.Ticks;
         Timer = TimeSpan.FromTicks(Math.Max(GetModel().VipFinishDurationTicks, now) - now);
+        ConfigureCountdownTimer();
+    }
+
+    private void ConfigureCountdownTimer()
+    {
         if (IsVipActive())
         {
             _countdown ??= _app.Streams.EveryStep.Subscribe(_ => UpdateTimer());
@@ -100,6 +105,11 @@ public sealed class ContinuousVipService
         }
 
         _second = 1f;
+        OnSecondPast();
+    }
+
+    private void OnSecondPast()
+    {
         Timer -= TimeSpan.FromSeconds(1);
         if (!IsVipActive())
         {

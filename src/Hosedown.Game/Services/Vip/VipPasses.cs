@@ -7,6 +7,7 @@ public static class VipPasses
 {
     public static IReadOnlyList<InAppPurchaseType> All { get; } =
     [
-        InAppPurchaseType.VIP_PASS_7D_SALE, InAppPurchaseType.VIP_PASS_7D, InAppPurchaseType.VIP_PASS_30D, InAppPurchaseType.VIP_PASS_365D,
+        InAppPurchaseType.VIP_PASS_7D_SALE, InAppPurchaseType.VIP_PASS_7D,
+        InAppPurchaseType.VIP_PASS_30D, InAppPurchaseType.VIP_PASS_365D,
     ];
 }

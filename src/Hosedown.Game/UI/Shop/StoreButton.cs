@@ -4,7 +4,7 @@ using Hosedown.Game.Shell.Audio;
 
 namespace Hosedown.Game.UI.Shop;
 
-/// <summary>Makes a button buy a product from the store. It shows the price, and takes no click until the store has named one.</summary>
+/// <summary>Makes a button buy a product from the store, once the store has named the price that it shows.</summary>
 public sealed class StoreButton : Component
 {
     private const float PollSeconds = 1f;

@@ -12,7 +12,8 @@ public static class OneTimeSets
     public static IReadOnlyList<ResourceAmountData> ContentsOf(InAppPurchaseType set) => set switch
     {
         InAppPurchaseType.ONE_TIME_EQUIPMENT_SET => DrawingsOf(
-            ResourceType.DRAWING_HELMET, ResourceType.DRAWING_BODY_ARMOR, ResourceType.DRAWING_GLOVES, ResourceType.DRAWING_BOOTS),
+            ResourceType.DRAWING_HELMET, ResourceType.DRAWING_BODY_ARMOR,
+            ResourceType.DRAWING_GLOVES, ResourceType.DRAWING_BOOTS),
         InAppPurchaseType.ONE_TIME_DRAWING_SET => DrawingsOf(
             ResourceType.DRAWING_PISTOL, ResourceType.DRAWING_AUTOMATIC_RIFLE, ResourceType.DRAWING_RIFLE,
             ResourceType.DRAWING_SHOTGUN, ResourceType.DRAWING_GRENADE),

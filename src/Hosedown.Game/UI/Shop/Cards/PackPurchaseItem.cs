@@ -18,7 +18,8 @@ public abstract class PackPurchaseItem : PurchaseItem
     protected override void SetupView()
     {
         var pack = (PackPurchaseConfig)DefaultConfig;
-        ExecutiveConfig = pack.LinkedBonusPurchaseConfig is { } twin && Bonuses.IsHavePurchaseBonus(twin.PurchaseType) ? twin : pack;
+        var twin = pack.LinkedBonusPurchaseConfig;
+        ExecutiveConfig = twin is not null && Bonuses.IsHavePurchaseBonus(twin.PurchaseType) ? twin : pack;
         PurchaseType = ExecutiveConfig.PurchaseType;
         RewardAmount.SetNumber(ExecutiveConfig.PurchaseAmount);
         Icon.Sprite = ExecutiveConfig.Icon;

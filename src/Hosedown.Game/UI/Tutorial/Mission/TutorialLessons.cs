@@ -44,7 +44,10 @@ public sealed class TutorialLessons : Component
             .Take(1)
             .Subscribe(_ => OnWalked())
             .AddTo(this);
-        player.DetectionComponent.AtLeastOneValidate.Where(sawEnemy => sawEnemy).Take(1).Subscribe(_ => OnEnemySeen()).AddTo(this);
+        player.DetectionComponent.AtLeastOneValidate.Where(sawEnemy => sawEnemy)
+            .Take(1)
+            .Subscribe(_ => OnEnemySeen())
+            .AddTo(this);
         _signals.Subscribe<EnemyDestroyedByPlayerSignal>(this, _ => OnKill());
     }
 

@@ -5,7 +5,7 @@ using Hosedown.Game.World.Spawning;
 
 namespace Hosedown.Game.UI.Tutorial.Mission;
 
-/// <summary>A room of the tutorial. Its enemies are there from the start, and wait peacefully until the player walks in.</summary>
+/// <summary>A room of the tutorial. Its enemies stand there peacefully until the player walks in.</summary>
 public sealed class TutorialSceneStage : Component
 {
     private readonly List<Spawner> _busySpawners = [];

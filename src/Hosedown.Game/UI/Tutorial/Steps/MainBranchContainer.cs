@@ -143,7 +143,8 @@ public sealed class MainBranchContainer : IBranchContainer
             .AppendDialogType<OutfitInfoDialog>(),
         Press(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON, EQUIPMENT_UPGRADE, EQUIPMENT_UPGRADE_ITEM, UpgradeHole, AfterDialog)
             .SetPossibleWhen(can.UpgradeRifle)
-            .SetOnCompleteCallback(Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON) + Send(MetricsConstants.TUTOR_UPGRADE_COMPLETE)),
+            .SetOnCompleteCallback(
+                Unlock(EQUIPMENT_UPGRADE_REGION_TAP_ON_UPGRADE_BUTTON) + Send(MetricsConstants.TUTOR_UPGRADE_COMPLETE)),
     ];
 
     /// <summary>Puts the rifle where the next steps point, and makes sure that its first upgrade can be paid for.</summary>

@@ -20,7 +20,7 @@ public enum TUTOR_SUBBRANCH
     MAIN_SUBBRANCH,
 }
 
-/// <summary>One step of the tutorial: the action it waits for, what it points at, and what it does at its start and end.</summary>
+/// <summary>One step of the tutorial: what it waits for, what it points at, and what it does at its start and end.</summary>
 public sealed class Tutor(
     TUTOR_BRANCH branch,
     TUTOR_SUBBRANCH subbranch,

@@ -12,7 +12,8 @@ public sealed class TutorialDelegates : IDisposable
     private readonly IDialogService _dialogs;
     private readonly InventoryService _inventory;
 
-    public TutorialDelegates(TutorialController controller, SceneService scenes, IDialogService dialogs, InventoryService inventory)
+    public TutorialDelegates(
+        TutorialController controller, SceneService scenes, IDialogService dialogs, InventoryService inventory)
     {
         _controller = controller;
         _scenes = scenes;

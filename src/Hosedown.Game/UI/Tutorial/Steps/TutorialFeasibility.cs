@@ -6,7 +6,8 @@ using Hosedown.Game.Progression.Upgrades;
 namespace Hosedown.Game.UI.Tutorial.Steps;
 
 /// <summary>Says whether the player can still do what a step asks, after whatever he did with his things in between.</summary>
-public sealed class TutorialFeasibility(RewardedChestsService chests, EquipmentService equipment, EquipmentUpgradeService upgrades)
+public sealed class TutorialFeasibility(
+    RewardedChestsService chests, EquipmentService equipment, EquipmentUpgradeService upgrades)
 {
     private EquipmentModel? Rifle => equipment.GetWeaponModelByIndex(MainBranchContainer.RifleSlot);
 
