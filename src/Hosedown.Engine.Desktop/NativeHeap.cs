@@ -14,7 +14,8 @@ internal static partial class NativeHeap
     /// <summary>Otherwise that memory goes back to the system each time, and is faulted in again page by page.</summary>
     public static void KeepFreedMemory()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var library) && NativeLibrary.TryGetExport(library, "mallopt", out _))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out _))
         {
             SetOption(TrimThreshold, KeptBytes);
             SetOption(TopPad, GrowthBytes);

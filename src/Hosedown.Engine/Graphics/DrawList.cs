@@ -50,7 +50,10 @@ public sealed class DrawList
 
         // Edges that do not fit give way together.
         var scale = Vector2.Min(new Vector2(edgeScale), quad.Area.Size / Vector2.Max(low + high, Vector2.One));
-        ReadOnlySpan<Vector2> area = [quad.Area.Min, quad.Area.Min + (low * scale), quad.Area.Max - (high * scale), quad.Area.Max];
+        ReadOnlySpan<Vector2> area =
+        [
+            quad.Area.Min, quad.Area.Min + (low * scale), quad.Area.Max - (high * scale), quad.Area.Max,
+        ];
         ReadOnlySpan<Vector2> source = [Vector2.Zero, low / info.Size, Vector2.One - (high / info.Size), Vector2.One];
         for (var row = 0; row < 3; row++)
         {
@@ -66,7 +69,9 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Adds a run of text that starts at a pen position on its baseline. Add a label's outlines before its faces.</summary>
+    /// <summary>
+    /// Adds a run of text that starts at a pen position on its baseline. Add a label's outlines before its faces.
+    /// </summary>
     /// <returns>The pen position after the run.</returns>
     public Vector2 AddText(ReadOnlySpan<char> text, Vector2 pen, in TextStyle style, bool outline)
     {

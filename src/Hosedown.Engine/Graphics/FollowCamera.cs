@@ -53,7 +53,8 @@ public sealed class FollowCamera : Component
         var goal = Target.DrawPosition + Offset;
         if (Confines is { } confines)
         {
-            goal = Rect.Around(confines.Center, Vector2.Max(confines.Size - Owner.Get<Camera>().View.Size, Vector2.Zero)).Nearest(goal);
+            goal = Rect.Around(confines.Center, Vector2.Max(confines.Size - Owner.Get<Camera>().View.Size, Vector2.Zero))
+                .Nearest(goal);
         }
 
         Position = Vector2.Lerp(Position, goal, share);

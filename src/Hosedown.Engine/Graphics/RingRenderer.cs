@@ -21,7 +21,8 @@ public sealed class RingRenderer : Renderer
         for (var i = 0; i < Strokes && radius > 0f; i++)
         {
             var outwards = Angles.ToDirection(360f * i / Strokes);
-            list.Add(new Quad(Sprite, area, Matrix3x2.Create(outwards.Perpendicular(), outwards, center + (outwards * radius)), Color));
+            var pose = Matrix3x2.Create(outwards.Perpendicular(), outwards, center + (outwards * radius));
+            list.Add(new Quad(Sprite, area, pose, Color));
         }
     }
 }

@@ -89,7 +89,9 @@ internal sealed class ContactLedger(Log log)
         }
     }
 
-    /// <summary>A long's own hash folds its halves together, which for two serials close to each other is nearly always the same.</summary>
+    /// <summary>
+    /// A long's own hash folds its halves together, which for two serials close to each other is nearly always the same.
+    /// </summary>
     private sealed class PairHasher : IEqualityComparer<long>
     {
         private const long Scatter = 0x1E3779B97F4A7C15;

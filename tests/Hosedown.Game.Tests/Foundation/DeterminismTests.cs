@@ -13,7 +13,8 @@ public sealed class DeterminismTests
     public async Task The_same_seed_and_input_give_the_same_fight_even_side_by_side()
     {
         int[] seeds = [7, 7, 8];
-        var endings = await Task.WhenAll(seeds.Select(seed => Task.Factory.StartNew(() => Play(seed), TaskCreationOptions.LongRunning)));
+        var endings = await Task.WhenAll(
+            seeds.Select(seed => Task.Factory.StartNew(() => Play(seed), TaskCreationOptions.LongRunning)));
 
         Assert.Equal(endings[0], endings[1]);
         Assert.NotEqual(endings[0], endings[2]);

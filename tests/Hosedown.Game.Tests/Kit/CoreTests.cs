@@ -12,7 +12,8 @@ public sealed class CoreTests
     public void A_service_that_is_switched_off_says_so_when_it_is_asked_for()
     {
         using var test = new TestApp();
-        test.App.Resources.Add(QuorvaneCoreKitConfig.ResourceName, new QuorvaneCoreKitConfig { SignalBusSettings = new() { IsEnabled = true } });
+        test.App.Resources.Add(
+            QuorvaneCoreKitConfig.ResourceName, new QuorvaneCoreKitConfig { SignalBusSettings = new() { IsEnabled = true } });
         test.App.Instantiate(() => new SceneObject("Core").Add(new CoreBootstrap()));
         test.App.Injector.InstallApplication(new SceneObject("Context"));
 

@@ -156,7 +156,8 @@ internal sealed class Benchmark(PlaytestOptions options, string gamePath)
 
     private static string ReadWhileWritten(string path)
     {
-        using var reader = new StreamReader(File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var reader = new StreamReader(
+            File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         return reader.ReadToEnd();
     }
 

@@ -49,7 +49,10 @@ public sealed class CrowdedFight
     {
         (_app, _wallet) = (driver.App, driver.Resolve<IResourceService>());
         _enemies = new BaseEnemy?[Enemies * crowd];
-        _flights = [.. Enumerable.Range(0, Shots * crowd).Select(_ => new CarriedProjectileData { Damage = -1, MovementSpeed = ShotSpeed })];
+        _flights =
+        [
+            .. Enumerable.Range(0, Shots * crowd).Select(_ => new CarriedProjectileData { Damage = -1, MovementSpeed = ShotSpeed }),
+        ];
         _supply = new()
         {
             TargetEnemyLevel = EnemyLevel,
@@ -66,7 +69,11 @@ public sealed class CrowdedFight
 
         var embers = FireEffects.Embers(FirePalette.Orange) with { Rate = Particles, Lifetime = 1f, Area = Floor };
         _app.Instantiate(
-            () => new SceneObject("Embers").Add(new ParticleEmitter(embers) { PlaysWhenEnabled = true, SortingLayer = SortingLayers.VFX }),
+            () => new SceneObject("Embers").Add(new ParticleEmitter(embers)
+            {
+                PlaysWhenEnabled = true,
+                SortingLayer = SortingLayers.VFX,
+            }),
             worldPosition: middle);
         for (var i = 0; i < Pickups; i++)
         {

@@ -22,7 +22,8 @@ public sealed record Attempt(int Mission, string Outcome, double Seconds, double
 {
     public bool IsWon => Outcome == "win";
 
-    public string ToJson() => JsonSerializer.Serialize(new { Mission, Outcome, Seconds, HealthLeft, Power }, JsonSerializerOptions.Web);
+    public string ToJson() =>
+        JsonSerializer.Serialize(new { Mission, Outcome, Seconds, HealthLeft, Power }, JsonSerializerOptions.Web);
 }
 
 /// <summary>
@@ -64,7 +65,8 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
         {
             if (step == MostSteps)
             {
-                throw new PlaytestFailure($"The bot found no way into a mission. On screen: {string.Join(" | ", driver.Eyes.Texts())}");
+                throw new PlaytestFailure(
+                    $"The bot found no way into a mission. On screen: {string.Join(" | ", driver.Eyes.Texts())}");
             }
 
             driver.Wait(1.5f);
@@ -116,7 +118,8 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
 
     private Attempt PlayMission()
     {
-        var (mission, start, scene) = ((int)Missions.GetCurrentMissionType(), driver.App.Time.UnscaledNow, driver.App.Scenes.Active);
+        var (mission, start, scene) =
+            ((int)Missions.GetCurrentMissionType(), driver.App.Time.UnscaledNow, driver.App.Scenes.Active);
         var player = driver.Await<Player>();
         driver.WaitUntil(() => player.SelfTransform is not null, "the player's birth");
         var fighter = new Fighter(driver, player.Position, _random, habits);
@@ -127,7 +130,8 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
             if (driver.App.Time.UnscaledNow - start > LongestMissionSeconds)
             {
                 var left = driver.Eyes.All<DefaultTarget>().Select(target => $"{target.Owner.Parent?.Name} {target.Position}");
-                throw new PlaytestFailure($"The bot is stuck in mission {mission} at {player.Position}. Still standing: {string.Join(", ", left)}");
+                throw new PlaytestFailure(
+                    $"The bot is stuck in mission {mission} at {player.Position}. Still standing: {string.Join(", ", left)}");
             }
         }
 
@@ -135,7 +139,8 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
         var seconds = driver.App.Time.UnscaledNow - start;
         driver.WaitUntil(() => !scene.Root.IsAlive || driver.Seen<FinishLevelDialog>() is not null, "the mission to end");
         var outcome = (int)Missions.GetCurrentMissionType() != mission ? "win" : "loss";
-        return new Attempt(mission, outcome, Math.Round(seconds, 1), Math.Round(1 - player.PlayerHealthRatio(), 2), _quartermaster.Power);
+        return new Attempt(
+            mission, outcome, Math.Round(seconds, 1), Math.Round(1 - player.PlayerHealthRatio(), 2), _quartermaster.Power);
     }
 
     /// <summary>The lessons on moving and shooting are met by playing as usual; the one on rolling has to be obeyed.</summary>
@@ -154,10 +159,17 @@ public sealed class Campaign(Driver driver, int seed, BotHabits habits)
             return;
         }
 
-        Button[] ways = [dialog.LostLootSection.DeclineButton, dialog.CaseSection.TakeButton, dialog.CaseSection.GiveUpButton, dialog.LoseSection.ContinueButton];
+        Button[] ways =
+        [
+            dialog.LostLootSection.DeclineButton,
+            dialog.CaseSection.TakeButton,
+            dialog.CaseSection.GiveUpButton,
+            dialog.LoseSection.ContinueButton,
+        ];
         while (dialog.IsAlive)
         {
-            driver.WaitUntil(() => !dialog.IsAlive || ways.Any(driver.CanPress), "a way out of the finish dialog", withinSeconds: 30f);
+            driver.WaitUntil(
+                () => !dialog.IsAlive || ways.Any(driver.CanPress), "a way out of the finish dialog", withinSeconds: 30f);
             if (ways.FirstOrDefault(driver.CanPress) is { } way)
             {
                 driver.Press(way);

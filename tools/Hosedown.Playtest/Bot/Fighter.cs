@@ -40,7 +40,8 @@ internal sealed class Fighter(Driver driver, Vector2 start, RandomSource random,
         }
         else
         {
-            _pilot.Steer(player.Position, WayOut(player.Position) is { } exit ? Towards(player.Position, exit) : Vector2.Zero, []);
+            _pilot.Steer(
+                player.Position, WayOut(player.Position) is { } exit ? Towards(player.Position, exit) : Vector2.Zero, []);
         }
 
         driver.RunFrames(FramesPerDecision);
@@ -58,7 +59,8 @@ internal sealed class Fighter(Driver driver, Vector2 start, RandomSource random,
 
         var marked = driver.Resolve<EnemyFinderService>().GetCurrentTarget();
         var foes = _lookout.Foes.OrderBy(foe => foe.DistanceTo(here)).ToList();
-        if (marked is not null && Lookout.CanBeHurt(marked) && player.DetectionComponent.Validate(marked) && foes.Exists(foe => CanWalkTo(here, foe)))
+        if (marked is not null && Lookout.CanBeHurt(marked) && player.DetectionComponent.Validate(marked)
+            && foes.Exists(foe => CanWalkTo(here, foe)))
         {
             (_lastFoeTime, _searchGoal) = (App.Time.Now, null);
             return Vector2.Zero;
@@ -106,12 +108,14 @@ internal sealed class Fighter(Driver driver, Vector2 start, RandomSource random,
     }
 
     /// <summary>The elevator, unless a door has shut behind it and there is a fight to finish first.</summary>
-    private Vector2? WayOut(Vector2 here) => _elevator.IsOpen || CanWalkTo(here, start) ? _elevator.Position + Vector2.UnitY : null;
+    private Vector2? WayOut(Vector2 here) =>
+        _elevator.IsOpen || CanWalkTo(here, start) ? _elevator.Position + Vector2.UnitY : null;
 
     private Vector2 Search(Vector2 here)
     {
         const float Stroll = 7f;
-        if (App.Time.Now - _lastFoeTime > PatienceSeconds && (_searchGoal is not { } goal || goal.DistanceTo(here) < 2f * Arrived || !CanWalkTo(here, goal)))
+        if (App.Time.Now - _lastFoeTime > PatienceSeconds
+            && (_searchGoal is not { } goal || goal.DistanceTo(here) < 2f * Arrived || !CanWalkTo(here, goal)))
         {
             _searchGoal = App.Navigation.Sample(here + (random.InsideUnitCircle() * Stroll), maxDistance: 1f);
         }
@@ -122,7 +126,9 @@ internal sealed class Fighter(Driver driver, Vector2 start, RandomSource random,
     private bool CanWalkTo(Vector2 here, Vector2 goal)
     {
         App.Navigation.FindPath(here, goal, _corners);
-        return _corners.Prepend(here).Zip(_corners).All(leg => App.Physics.Linecast(leg.First, leg.Second, LayerMask.Of(PhysicsLayers.Door)) is null);
+        return _corners.Prepend(here)
+            .Zip(_corners)
+            .All(leg => App.Physics.Linecast(leg.First, leg.Second, LayerMask.Of(PhysicsLayers.Door)) is null);
     }
 
     private Vector2 Towards(Vector2 here, Vector2 goal)

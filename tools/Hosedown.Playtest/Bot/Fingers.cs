@@ -21,7 +21,8 @@ internal static class Fingers
         }
 
         public bool CanPress(Component control) =>
-            control.IsRunning && control is not Button { Interactable: false } && driver.App.Ui.Reaches(control.Owner.Get<UiRect>());
+            control.IsRunning && control is not Button { Interactable: false }
+                && driver.App.Ui.Reaches(control.Owner.Get<UiRect>());
 
         public void Press(Component control)
         {
@@ -30,9 +31,12 @@ internal static class Fingers
             driver.Wait(SettleSeconds);
         }
 
-        public void OpenPage(MainMenuType page) => driver.Press(driver.Eyes.All<MainMenuPresentButton>().Single(tab => tab.MenuType == page).Button);
+        public void OpenPage(MainMenuType page) =>
+            driver.Press(driver.Eyes.All<MainMenuPresentButton>().Single(tab => tab.MenuType == page).Button);
 
-        /// <summary>Turns the wheel until a control of a scrolling page is near the middle of the screen, or the page ends.</summary>
+        /// <summary>
+        /// Turns the wheel until a control of a scrolling page is near the middle of the screen, or the page ends.
+        /// </summary>
         public void ScrollTo(Component control)
         {
             const float NearMiddle = 200f;

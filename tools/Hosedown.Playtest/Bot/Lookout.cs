@@ -35,7 +35,8 @@ internal sealed class Lookout(Application app, RandomSource random)
     public List<Component> Loot { get; } = [];
 
     /// <summary>Whether a target is worth shooting: an enemy in a room not yet entered takes no damage.</summary>
-    public static bool CanBeHurt(ITargetable target) => target.GetInheritorComponent() is not BaseEnemy { PlayerListeningEnabled: false };
+    public static bool CanBeHurt(ITargetable target) =>
+        target.GetInheritorComponent() is not BaseEnemy { PlayerListeningEnabled: false };
 
     public void Look()
     {
@@ -49,20 +50,27 @@ internal sealed class Lookout(Application app, RandomSource random)
 
     private static Threat? DangerOf(Component seen) => seen switch
     {
-        CircleCollider { Layer: PhysicsLayers.EnemyShot or PhysicsLayers.Hazard } shot => new(shot.Bounds.Center, shot.Bounds.Width / 2f),
+        CircleCollider { Layer: PhysicsLayers.EnemyShot or PhysicsLayers.Hazard } shot =>
+            new(shot.Bounds.Center, shot.Bounds.Width / 2f),
         WizardRay { Collider: BoxCollider box } => Along(box),
         SimpleLaser { LineRenderer: { IsRunning: true, Width: > 0f } beam } => new(beam.Start, beam.End, beam.Width / 2f),
-        LaserProjectile { Line: var beam } => new(beam.End, beam.End + (beam.Start.DirectionTo(beam.End) * Camera.StandardWidth), 0f),
+        LaserProjectile { Line: var beam } =>
+            new(beam.End, beam.End + (beam.Start.DirectionTo(beam.End) * Camera.StandardWidth), 0f),
         MeteorPrefab { WarningZone: { IsRunning: true, Alpha: > 0f } } meteor => new(meteor.Position, MeteorRadius),
-        GrenadeProjectile { DealerType: not DealerType.PLAYER, Collider: CircleCollider blast } bomb => new(bomb.Data.TargetPosition, blast.Radius),
-        BaseEnemy { CurrentBehaviourState: EnemyMeleeAttackState } striker => new(striker.Position, EnemyMeleeAttackState.Reach - Pilot.BodyRadius),
+        GrenadeProjectile { DealerType: not DealerType.PLAYER, Collider: CircleCollider blast } bomb =>
+            new(bomb.Data.TargetPosition, blast.Radius),
+        BaseEnemy { CurrentBehaviourState: EnemyMeleeAttackState } striker =>
+            new(striker.Position, EnemyMeleeAttackState.Reach - Pilot.BodyRadius),
         _ => null,
     };
 
     private static Threat Along(BoxCollider box)
     {
         var half = new Vector2(box.Size.X / 2f, 0f);
-        return new Threat(box.Owner.ToWorld(box.Offset - half), box.Owner.ToWorld(box.Offset + half), box.Size.Y * MathF.Abs(box.Owner.Scale.Y) / 2f);
+        return new Threat(
+            box.Owner.ToWorld(box.Offset - half),
+            box.Owner.ToWorld(box.Offset + half),
+            box.Size.Y * MathF.Abs(box.Owner.Scale.Y) / 2f);
     }
 
     private void LookThrough(SceneObject node, Rect view)
@@ -90,11 +98,13 @@ internal sealed class Lookout(Application app, RandomSource random)
         {
             Track(seen, threat);
         }
-        else if (seen is DefaultTarget target && target.IsVisible && CanBeHurt(target) && target.GetInheritorComponent() is not Hydrant)
+        else if (seen is DefaultTarget target && target.IsVisible && CanBeHurt(target)
+            && target.GetInheritorComponent() is not Hydrant)
         {
             Foes.Add(target.Position);
         }
-        else if (seen is PickupView { Collider.IsRunning: true } or CaseItemView { Opened: false } && view.Contains(seen.Position))
+        else if (seen is PickupView { Collider.IsRunning: true } or CaseItemView { Opened: false }
+            && view.Contains(seen.Position))
         {
             Loot.Add(seen);
         }
@@ -103,7 +113,9 @@ internal sealed class Lookout(Application app, RandomSource random)
     private void Track(Component source, Threat threat)
     {
         var (now, middle) = (app.Time.Now, (threat.From + threat.To) / 2f);
-        var before = _earlier.TryGetValue(source, out var known) ? known : new Sighting(now, now, middle, random.Chance(ShareOverlooked));
+        var before = _earlier.TryGetValue(source, out var known)
+            ? known
+            : new Sighting(now, now, middle, random.Chance(ShareOverlooked));
         _sightings[source] = before with { LastSeen = now, Middle = middle };
         if (now - before.FirstSeen >= ReactionSeconds && now > before.LastSeen && !before.IsOverlooked)
         {

@@ -19,7 +19,10 @@ internal sealed class Pilot(Application app)
     /// <summary>When even the best way is hurt for this long, it rolls.</summary>
     private const float RollAboveCost = 3f * HurtCost;
 
-    private static readonly Vector2[] Ways = [Vector2.Zero, .. Enumerable.Range(0, 8).Select(eighth => Angles.ToDirection(45f * eighth))];
+    private static readonly Vector2[] Ways =
+    [
+        Vector2.Zero, .. Enumerable.Range(0, 8).Select(eighth => Angles.ToDirection(45f * eighth)),
+    ];
 
     /// <param name="position">Where the player is.</param>
     /// <param name="wish">The direction to walk in, or zero to stand and shoot.</param>
@@ -28,7 +31,10 @@ internal sealed class Pilot(Application app)
     {
         var (way, danger) = Ways
             .Select(way => (Way: way, Room: RoomAlong(position, way)))
-            .Select(option => (option.Way, Danger: Danger(position, option.Way, option.Room, threats), Detour: Detour(option.Way, option.Room, wish)))
+            .Select(option => (
+                option.Way,
+                Danger: Danger(position, option.Way, option.Room, threats),
+                Detour: Detour(option.Way, option.Room, wish)))
             .OrderBy(option => option.Danger + option.Detour)
             .Select(option => (option.Way, option.Danger))
             .First();
@@ -50,7 +56,9 @@ internal sealed class Pilot(Application app)
     private static float Detour(Vector2 way, float room, Vector2 wish)
     {
         const float Blocked = 0.15f;
-        return wish == Vector2.Zero ? way.Length() : 1f - (way != Vector2.Zero && room < Blocked ? -0.1f : Vector2.Dot(way, wish));
+        return wish == Vector2.Zero
+            ? way.Length()
+            : 1f - (way != Vector2.Zero && room < Blocked ? -0.1f : Vector2.Dot(way, wish));
     }
 
     private static float Danger(Vector2 position, Vector2 way, float room, List<Threat> threats)
@@ -71,6 +79,8 @@ internal sealed class Pilot(Application app)
     private float RoomAlong(Vector2 position, Vector2 way)
     {
         const float Reach = WalkSpeed * StepAsideSeconds;
-        return way == Vector2.Zero ? 0f : app.Physics.CircleCast(position, WalkRadius, way, Reach, PhysicsLayers.Solids)?.Distance ?? Reach;
+        return way == Vector2.Zero
+            ? 0f
+            : app.Physics.CircleCast(position, WalkRadius, way, Reach, PhysicsLayers.Solids)?.Distance ?? Reach;
     }
 }

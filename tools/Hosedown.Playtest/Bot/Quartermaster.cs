@@ -13,7 +13,9 @@ using Hosedown.Playtest.Driving;
 
 namespace Hosedown.Playtest.Bot;
 
-/// <summary>Works the equipment page: wears the strongest items by the power on their cards, recycles the rest, and upgrades.</summary>
+/// <summary>
+/// Works the equipment page: wears the strongest items by the power on their cards, recycles the rest, and upgrades.
+/// </summary>
 internal sealed class Quartermaster(Driver driver, BotHabits habits)
 {
     private EquipmentService Equipment => driver.Resolve<EquipmentService>();
@@ -38,11 +40,13 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
         driver.OpenPage(MainMenuType.START_MENU);
     }
 
-    private bool IsWanted(EquipmentModel item) => item.ItemType.IsOutfit() || item.ItemType == (habits.OnlyWeapon ?? item.ItemType);
+    private bool IsWanted(EquipmentModel item) =>
+        item.ItemType.IsOutfit() || item.ItemType == (habits.OnlyWeapon ?? item.ItemType);
 
     private long WorthOf(EquipmentModel? item) => item is not null && IsWanted(item) ? item.EquipmentPower : 0;
 
-    private WeaponSlotView WeakestSlot() => Page.PlayerWeapon.WeaponSlots.MinBy(slot => WorthOf(Equipment.GetWeaponModelByIndex(slot.Index)))!;
+    private WeaponSlotView WeakestSlot() =>
+        Page.PlayerWeapon.WeaponSlots.MinBy(slot => WorthOf(Equipment.GetWeaponModelByIndex(slot.Index)))!;
 
     private InventoryItemView? BestUnworn() => driver.Eyes.All<InventoryItemView>()
         .Where(card => !card.Model.IsLocked && WorthOf(card.Model) > WorthOf(card.Model.ItemType.IsOutfit()
@@ -85,7 +89,9 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
         }
 
         driver.Press(Page.CallApartMenuButton);
-        var cards = driver.Eyes.All<ApartableItemView>().Where(card => !card.Model.IsLocked && driver.CanPress(card.InteractButton)).ToList();
+        var cards = driver.Eyes.All<ApartableItemView>()
+            .Where(card => !card.Model.IsLocked && driver.CanPress(card.InteractButton))
+            .ToList();
         if (cards.Count > 0)
         {
             cards.ForEach(card => driver.Press(card.InteractButton));
@@ -119,7 +125,8 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
 
     private void UpgradeWeapons()
     {
-        foreach (var slot in Page.PlayerWeapon.WeaponSlots.OrderByDescending(slot => WorthOf(Equipment.GetWeaponModelByIndex(slot.Index))).ToList())
+        var bestFirst = Page.PlayerWeapon.WeaponSlots.OrderByDescending(slot => WorthOf(Equipment.GetWeaponModelByIndex(slot.Index)));
+        foreach (var slot in bestFirst.ToList())
         {
             bool IsAffordable() => Equipment.GetWeaponModelByIndex(slot.Index) is { FullUpgraded: false } weapon
                 && driver.Resolve<EquipmentUpgradeService>().CanUpgrade(weapon);

@@ -127,7 +127,11 @@ internal static class LevelDoors
 
     public static StageTrigger AddTrigger(SceneObject root, Rect area)
     {
-        var trigger = root.AddChild(new SceneObject("Trigger") { LocalPosition = area.Center, Layer = PhysicsLayers.PlayerSensor });
+        var trigger = root.AddChild(new SceneObject("Trigger")
+        {
+            LocalPosition = area.Center,
+            Layer = PhysicsLayers.PlayerSensor,
+        });
         trigger.Add(new BoxCollider { Size = area.Size, IsTrigger = true });
         return trigger.Add(new StageTrigger());
     }

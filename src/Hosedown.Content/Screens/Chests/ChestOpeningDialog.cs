@@ -56,7 +56,11 @@ internal static class ChestOpeningDialog
         column.AddIcon("ui/shop/set-treasure", 300f).OutOfLayout().At(Anchors.Top, 0f, 62f);
         column.AddPanel(0f, 0f).Stretched().OutOfLayout();
         var grid = column.AddGrid("Cards", 4, new(RewardCard.Width, RewardCard.Height), new(14f, 18f), centersShortRow: true);
-        column.AddRibbon(560f, 104f).Image.OutOfLayout().At(Anchors.Top, 0f, -4f).AddLabel("CHEST_REWARDS", 40f, 400f).At(0f, 10f);
+        column.AddRibbon(560f, 104f)
+            .Image.OutOfLayout()
+            .At(Anchors.Top, 0f, -4f)
+            .AddLabel("CHEST_REWARDS", 40f, 400f)
+            .At(0f, 10f);
 
         var tap = root.Add("NextReward", new PointerArea()).Stretched().WithKey(Key.Space).Hidden();
         return root.Owner.Add(new OpenRewardedChestDialog
@@ -89,7 +93,12 @@ internal static class ChestOpeningDialog
             .At(0f, 160f);
 
         var clip = new Clip(BurstSeconds)
-            .Curve(squash => body.Owner.LocalScale = new(1f + squash, 1f - squash), (0f, 0f), (0.14f, 0.16f), (0.28f, -0.12f), (0.5f, 0f))
+            .Curve(
+                squash => body.Owner.LocalScale = new(1f + squash, 1f - squash),
+                (0f, 0f),
+                (0.14f, 0.16f),
+                (0.28f, -0.12f),
+                (0.5f, 0f))
             .Curve(lift => lid.Rect.AnchoredPosition = new(0f, 140f + lift), (0.14f, 0f), (0.34f, 120f), (0.7f, 90f), (1f, 0f))
             .Curve(tilt => lid.Owner.LocalAngle = tilt, (0.14f, 0f), (0.34f, 14f), (0.7f, -6f), (1f, 0f))
             .Curve(light => glow.Alpha = light, (0.14f, 0f), (0.26f, 1f), (1f, 0f));

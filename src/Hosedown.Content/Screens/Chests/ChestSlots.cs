@@ -60,7 +60,10 @@ public static class ChestSlots
             Contents = contents.Owner,
             ChestIcon = chest,
             Shake = chest.Owner.Add(new ChestShake { PauseSeconds = 2f, Enabled = false }),
-            LevelText = contents.AddTag(78f, 32f).Docked(Anchors.TopLeft, -4f, 6f).AddText("Level", TextSize.Small, 72f).At(0f, 1f),
+            LevelText = contents.AddTag(78f, 32f)
+                .Docked(Anchors.TopLeft, -4f, 6f)
+                .AddText("Level", TextSize.Small, 72f)
+                .At(0f, 1f),
             StateBackground = state,
             Caption = caption,
             Timer = caption.Owner.Add(new CountdownTimer()),

@@ -36,6 +36,9 @@ internal static class ConsentDialog
         var frame = DialogFrame.Create(title + "_PAGE", title, 670f, 880f);
         frame.Panel.AddInset(600f, 750f).At(0f, -20f).AddParagraph(title + "_TEXT", 540f, 700f, 31f).Aligned(Anchors.TopLeft);
         root.Owner.AddChild(frame.Root.Hidden().Owner);
-        return new(panel.AddButton(title, ButtonColor.Navy, 572f, 76f).At(0f, linkY).Springy(), frame.Root.Owner, frame.Close.Clicking());
+        return new(
+            panel.AddButton(title, ButtonColor.Navy, 572f, 76f).At(0f, linkY).Springy(),
+            frame.Root.Owner,
+            frame.Close.Clicking());
     }
 }

@@ -3,7 +3,9 @@ using Hosedown.Game.Dialogs.Finish;
 
 namespace Hosedown.Content.Screens.Dialogs;
 
-/// <summary>The layout of the dialog that ends a mission: a banner, two shelves of loot, and one of three sections below.</summary>
+/// <summary>
+/// The layout of the dialog that ends a mission: a banner, two shelves of loot, and one of three sections below.
+/// </summary>
 internal static class FinishScreen
 {
     private const float InnerWidth = 568f;

@@ -33,7 +33,8 @@ internal static class ItemInfoDialogs
         return root.Owner.Add(new OutfitInfoDialog { Panel = panel, Parts = parts, CloseButton = close });
     }
 
-    private static (UiRect Root, UiElement Panel, EquipmentInfoParts Parts, Button Close) Create(string name, int lines, int columns)
+    private static (UiRect Root, UiElement Panel, EquipmentInfoParts Parts, Button Close) Create(
+        string name, int lines, int columns)
     {
         var root = DialogFrame.CreateBackdrop(name);
         var column = root.AddColumn("Panel", Width, Gap, padding: 36f).At(0f, -20f);
@@ -103,7 +104,10 @@ internal static class ItemInfoDialogs
             SpecialIcon = well.AddIcon(null, 50f).At(Anchors.Left, 37f, 0f),
             SpecialName = well.AddText("Name", 24f, 430f).Aligned(Anchors.Left).Docked(Anchors.TopLeft, 70f, -8f),
             SpecialProgress = luck.Fill,
-            SpecialValue = well.AddText("Value", 30f, 104f).Aligned(Anchors.Right).Tinted(UiColors.Gold).Docked(Anchors.Right, -14f),
+            SpecialValue = well.AddText("Value", 30f, 104f)
+                .Aligned(Anchors.Right)
+                .Tinted(UiColors.Gold)
+                .Docked(Anchors.Right, -14f),
         });
     }
 
@@ -132,7 +136,9 @@ internal static class ItemInfoDialogs
 
     private static Button AddArrow(Component foot, string name, float side)
     {
-        var arrow = foot.Owner.Get<UiRect>().AddIconButton(name, ButtonColor.Blue, "ui/icon-arrow", 72f, 92f).At(side * 268f, -38f);
+        var arrow = foot.Owner.Get<UiRect>()
+            .AddIconButton(name, ButtonColor.Blue, "ui/icon-arrow", 72f, 92f)
+            .At(side * 268f, -38f);
         arrow.Face.Owner.LocalScale = new(side, 1f);
         return arrow;
     }

@@ -17,7 +17,14 @@ internal static class RecyclingPanel
         var list = root.AddPanel(720f, 700f).Hidden();
         var cell = new Vector2(ItemCard.Width, ItemCard.Height);
         var scroll = list.AddInset(692f, 650f).At(0f, 2f).AddScroll("List", 692f, 636f, view =>
-            view.Add("Items", new GridLayout { Columns = 4, CellSize = cell, Spacing = new(14f, 21f), Padding = new(0f, 20f), FitsContent = true })
+            view.Add("Items", new GridLayout
+            {
+                Columns = 4,
+                CellSize = cell,
+                Spacing = new(14f, 21f),
+                Padding = new(0f, 20f),
+                FitsContent = true,
+            })
                 .Sized(view.Width, 0f));
 
         var window = root.AddBox("Window", 720f, 540f).Hidden();

@@ -29,7 +29,8 @@ public static class HudFrame
 
     /// <summary>Adds the display of the main menu, whose settings button sits at the end of the top bar.</summary>
     public static SceneHUD AddMenuHud(this UiElement canvas) => canvas.AddHud(hud =>
-        (null, hud.AddIconButton("Settings", ButtonColor.Blue, "ui/icon-settings", 72f, 70f).Docked(Anchors.TopRight, -10f, -9f)));
+        (null, hud.AddIconButton("Settings", ButtonColor.Blue, "ui/icon-settings", 72f, 70f)
+            .Docked(Anchors.TopRight, -10f, -9f)));
 
     private static SceneHUD AddHud(this UiElement canvas, Func<UiRect, (Button? Pause, Button? Settings)> addButtons)
     {

@@ -53,10 +53,15 @@ internal static class OfferScreens
             Products = slots,
             Countdown = AddCountdown(time),
             BonusMultiplierText = multiplier,
-            PurchaseButton = panel.AddStoreButton($"Buy {InAppPurchaseType.START_SET_PACK}", ButtonColor.Yellow, 380f, 116f, bottom: 52f),
+            PurchaseButton = panel.AddStoreButton(
+                $"Buy {InAppPurchaseType.START_SET_PACK}", ButtonColor.Yellow, 380f, 116f, bottom: 52f),
         });
     }
 
     private static OfferCountdown AddCountdown(Label time) =>
-        time.Owner.Add(new OfferCountdown { Label = time, Timer = time.Owner.Add(new CountdownTimer { IgnoreTextBinding = true }) });
+        time.Owner.Add(new OfferCountdown
+        {
+            Label = time,
+            Timer = time.Owner.Add(new CountdownTimer { IgnoreTextBinding = true }),
+        });
 }

@@ -21,7 +21,8 @@ internal static class ShopCards
     public static PurchaseItem Coins(InAppPurchaseType type)
     {
         var (card, icon, amount, bonus) = Pack(type, "ui/card-legendary");
-        var button = card.AddBlankButton($"Buy {type}", ButtonColor.Blue, ButtonWidth, ButtonHeight).Docked(Anchors.Bottom, 0f, ButtonBottom);
+        var button = card.AddBlankButton($"Buy {type}", ButtonColor.Blue, ButtonWidth, ButtonHeight)
+            .Docked(Anchors.Bottom, 0f, ButtonBottom);
         var price = button.Face.AddPriceTag(null, 30f);
         return card.Owner.Add(new MoneyPurchaseItem
         {
@@ -56,7 +57,12 @@ internal static class ShopCards
         var icon = card.AddIcon(null, 0f).At(0f, 62f).Scaled(0.86f);
         var title = card.AddParagraph(null, 190f, 62f, 25f).Docked(Anchors.Top, 0f, -12f);
         AddContents(card.AddInset(ButtonWidth, 98f).At(0f, -58f), OneTimeSets.ContentsOf(type));
-        return card.Owner.Add(new OneTimePurchaseItem { Icon = icon, RewardAmount = title, PurchaseButton = AddBuyButton(card, type) });
+        return card.Owner.Add(new OneTimePurchaseItem
+        {
+            Icon = icon,
+            RewardAmount = title,
+            PurchaseButton = AddBuyButton(card, type),
+        });
     }
 
     /// <summary>Goods of one amount are fanned out over it; otherwise each gets a line.</summary>
@@ -86,7 +92,8 @@ internal static class ShopCards
         }
     }
 
-    private static (UiRect Card, Image Icon, Label Amount, (Image Star, Label Text) Bonus) Pack(InAppPurchaseType type, string frame)
+    private static (UiRect Card, Image Icon, Label Amount, (Image Star, Label Text) Bonus) Pack(
+        InAppPurchaseType type, string frame)
     {
         var card = Frame(type, PackSize, frame);
         var icon = card.AddIcon(null, 184f).At(0f, 58f);

@@ -61,8 +61,14 @@ internal static class ShopScreen
         var (star, multiplier) = strip.AddBurst(78f);
         star.At(Anchors.Left, 50f, 0f);
         multiplier.Text = "x2";
-        strip.AddLabel("SHOP_BONUS_TITLE", TextSize.Body, 330f).Tinted(UiColors.Gold).Aligned(Anchors.Left).Docked(Anchors.Left, 100f, 14f);
-        strip.AddLabel("SHOP_BONUS_HINT", TextSize.Small, 330f).Tinted(UiColors.Muted).Aligned(Anchors.Left).Docked(Anchors.Left, 100f, -18f);
+        strip.AddLabel("SHOP_BONUS_TITLE", TextSize.Body, 330f)
+            .Tinted(UiColors.Gold)
+            .Aligned(Anchors.Left)
+            .Docked(Anchors.Left, 100f, 14f);
+        strip.AddLabel("SHOP_BONUS_HINT", TextSize.Small, 330f)
+            .Tinted(UiColors.Muted)
+            .Aligned(Anchors.Left)
+            .Docked(Anchors.Left, 100f, -18f);
         var (pill, time) = strip.AddClock(216f, 44f);
         pill.Docked(Anchors.Right, -16f);
         return time;

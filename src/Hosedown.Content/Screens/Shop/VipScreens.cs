@@ -57,7 +57,10 @@ internal static class VipScreens
         return root.Owner.Add(new DailyVipPrizesDialog
         {
             Panel = panel,
-            CloseButton = panel.AddButton("VIP_PRIZE_CLAIM", ButtonColor.Yellow, 340f).Clicking().WithKey(Key.Escape).At(0f, -250f),
+            CloseButton = panel.AddButton("VIP_PRIZE_CLAIM", ButtonColor.Yellow, 340f)
+                .Clicking()
+                .WithKey(Key.Escape)
+                .At(0f, -250f),
             TokenResource = prizes.AddReward(175f, 200f),
             WeaponDrawingResource = prizes.AddReward(175f, 200f),
         });
@@ -70,7 +73,8 @@ internal static class VipScreens
         row.AddParagraph(term, 470f, 76f, 25f).Aligned(Anchors.Left).Docked(Anchors.Left, 112f);
     }
 
-    private static void AddPass(UiElement passes, VipPurchaseConfig pass, string frame, float crown, VipPurchaseConfig? onSale = null)
+    private static void AddPass(
+        UiElement passes, VipPurchaseConfig pass, string frame, float crown, VipPurchaseConfig? onSale = null)
     {
         var card = passes.AddImage(frame, 192f, 300f);
         card.AddIcon("ui/shop/crown", crown).At(0f, 22f);

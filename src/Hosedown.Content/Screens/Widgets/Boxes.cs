@@ -36,7 +36,8 @@ public static class Boxes
 
         /// <summary>A row that is as wide as its children.</summary>
         public RowLayout AddRow(string name, float height, float spacing = 8f, float padding = 0f) =>
-            parent.Add(name, new RowLayout { Spacing = spacing, Padding = new(padding, 0f), FitsContent = true }).Sized(0f, height);
+            parent.Add(name, new RowLayout { Spacing = spacing, Padding = new(padding, 0f), FitsContent = true })
+                .Sized(0f, height);
 
         /// <summary>A column that is as tall as its children.</summary>
         public ColumnLayout AddColumn(string name, float width, float spacing = 8f, float padding = 0f) =>

@@ -1,7 +1,11 @@
 namespace Hosedown.Content.Screens.Widgets;
 
-/// <summary>The usual dialog: a dark backdrop that stops the pointer, and a panel with a title ribbon and a close button.</summary>
-/// <remarks>Add the dialog's view to the root's object, and its content to the panel, whose top 70 units the ribbon covers.</remarks>
+/// <summary>
+/// The usual dialog: a dark backdrop that stops the pointer, and a panel with a title ribbon and a close button.
+/// </summary>
+/// <remarks>
+/// Add the dialog's view to the root's object, and its content to the panel, whose top 70 units the ribbon covers.
+/// </remarks>
 public sealed record DialogFrame(UiRect Root, Image Panel, Label Title, Button Close)
 {
     private const float RibbonHeight = 104f;

@@ -45,7 +45,8 @@ public static class Frames
             parent.AddImage("ui/plate", width, height, height / PlateHeight);
 
         /// <summary>A small dark pill for a corner.</summary>
-        public Image AddTag(float width, float height = TagHeight) => parent.AddImage("ui/tag", width, height, height / TagHeight);
+        public Image AddTag(float width, float height = TagHeight) =>
+            parent.AddImage("ui/tag", width, height, height / TagHeight);
 
         public Ribbon AddRibbon(float width, float height, string sprite = "ui/ribbon")
         {
