@@ -144,6 +144,27 @@ public sealed class EquipmentPageTests : MenuTest
     }
 
     [Fact]
+    public void The_weapon_dialog_steps_over_empty_slots_and_upgrades_the_weapon_that_it_shows()
+    {
+        var (pistol, rifle) = (Equipment.GetWeaponModelByIndex(0)!, Gain(PROTOTYPE_RIFLE)[0]);
+        Driver.Resolve<LoadoutService>().EquipWeapon(rifle, 2);
+        Wallet.SetResourceAmount(ResourceType.MONEY, 100_000);
+        Wallet.SetResourceAmount(pistol.ResourceType, 1_000);
+        Wallet.SetResourceAmount(rifle.ResourceType, 1_000);
+        var (pistolLevel, rifleLevel) = (pistol.UpgradeLevel, rifle.UpgradeLevel);
+        Tap("WeaponSlot0");
+        Tap("COMMON_INFO_TEXT");
+        var dialog = Driver.Eyes.All<WeaponInfoDialog>().Single();
+
+        Tap(dialog.PrevWeaponButton.Rect);
+        Tap("UpgradeItem", times: 2);
+        Tap(dialog.NextWeaponButton.Rect);
+        Tap("UpgradeItem");
+
+        Assert.Equal((pistolLevel + 1, rifleLevel + 2), (pistol.UpgradeLevel, rifle.UpgradeLevel));
+    }
+
+    [Fact]
     public void An_item_stops_at_its_last_level()
     {
         var boots = Gain(PROTOTYPE_BOOT)[0];

@@ -58,6 +58,21 @@ public sealed class OfferTests : IDisposable
         Assert.Single(_shop.Events("offer_startpack_show"));
     }
 
+    [Theory]
+    [InlineData("APART_TRY", "complete", true)]
+    [InlineData("Close", "ignore", false)]
+    public void The_introduction_leads_to_recycling_or_is_ignored(string button, string outcome, bool opensPanel)
+    {
+        _shop.Complete(MissionType.FIRE_STATION_LOCATION_LOOP_2_MISSION_1);
+        _shop.ComeBackAfter(0);
+        _shop.Tap(button, thenWait: 1.5f);
+
+        Assert.Equal(opensPanel, _shop.Shows<ApartWindow>());
+        Assert.Equal(
+            ["tutor_recycling_start", $"tutor_recycling_{outcome}"],
+            _shop.Events("tutor_recycling").Select(line => line.Split(' ')[1]));
+    }
+
     [Fact]
     public void Recycling_introduces_itself_once_after_the_seventh_mission()
     {

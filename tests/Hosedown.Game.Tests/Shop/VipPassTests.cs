@@ -1,10 +1,14 @@
 using Hosedown.Game.Dialogs.Vip;
 using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Services;
 using Hosedown.Game.Services.Advertisements;
 using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Services.Purchases;
+using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.UI.Shop;
+using Hosedown.Playtest.Driving;
+using Hosedown.Playtest.Shots;
 
 namespace Hosedown.Game.Tests.Shop;
 
@@ -48,6 +52,25 @@ public sealed class VipPassTests : IDisposable
         Assert.Equal(["day=1", "day=2", "day=1"], _shop.Events("vip_reward").Select(line => line.Split(' ')[^1]));
         Assert.Equal(30, _shop[ResourceType.FIREFIGHTER_TOKEN]);
         Assert.Equal(60, _shop.Wallet().Values.Sum());
+    }
+
+    [Fact]
+    public void A_prize_that_is_due_at_the_launch_is_reported_and_waits_over_the_menu()
+    {
+        using var driver = new Driver(new PlaytestOptions());
+        driver.SkipTutorial();
+        driver.Wait(2f);
+        driver.Hands.Tap("CONSENT_ACCEPT");
+        driver.Wait(2f);
+        var pass = driver.Resolve<MonetizationModule>().ContinuousVipService.GetModel();
+        pass.SetFinishDurationTicks(driver.App.UtcNow.AddDays(7).Ticks);
+
+        driver.Restart();
+        driver.WaitUntil(() => driver.App.Scenes.Active.Name == SceneNames.MainMenu, "the menu");
+        driver.Wait(2f);
+
+        Assert.True(MetricsSender.Instance.IsSent(MetricsConstants.VIP_REWARD));
+        Assert.NotNull(driver.Eyes.Find("VIP_PRIZE_CLAIM"));
     }
 
     [Fact]

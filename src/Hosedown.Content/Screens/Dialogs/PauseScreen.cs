@@ -25,9 +25,11 @@ internal static class PauseScreen
         {
             Panel = panel,
             CloseButton = close,
-            BackButton = buttons.AddButton("PAUSE_RESUME", ButtonColor.Yellow, ButtonWidth, 116f, "ui/settings/resume"),
-            SettingsButton = buttons.AddButton("SETTINGS_TITLE", ButtonColor.Blue, ButtonWidth, icon: "ui/icon-settings"),
-            ExitButton = buttons.AddButton("PAUSE_EXIT", ButtonColor.Red, ButtonWidth, icon: "ui/settings/leave"),
+            BackButton = buttons.AddButton("PAUSE_RESUME", ButtonColor.Yellow, ButtonWidth, 116f, "ui/settings/resume")
+                .Clicking(),
+            SettingsButton = buttons.AddButton("SETTINGS_TITLE", ButtonColor.Blue, ButtonWidth, icon: "ui/icon-settings")
+                .Clicking(),
+            ExitButton = buttons.AddButton("PAUSE_EXIT", ButtonColor.Red, ButtonWidth, icon: "ui/settings/leave").Clicking(),
         });
     }
 

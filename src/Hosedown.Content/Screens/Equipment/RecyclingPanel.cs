@@ -66,7 +66,7 @@ internal static class RecyclingPanel
         return frame.Root.Owner.Add(new ApartInfoDialog
         {
             CloseButton = frame.Close,
-            ToApartMenuButton = frame.Panel.AddButton("APART_TRY", ButtonColor.Yellow, 360f).At(0f, -214f),
+            ToApartMenuButton = frame.Panel.AddButton("APART_TRY", ButtonColor.Yellow, 360f).Clicking().At(0f, -214f),
         });
     }
 
