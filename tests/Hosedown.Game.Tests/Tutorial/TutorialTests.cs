@@ -92,6 +92,26 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_crash_over_the_open_chest_brings_a_fresh_one()
+    {
+        PlayUntil(CHEST_REGION_CHEST_TAKEN);
+        var filesAtCrash = Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+
+        Restart(whileClosed: () =>
+        {
+            Array.ForEach(Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            foreach (var (path, bytes) in filesAtCrash)
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+        });
+
+        Assert.Equal(CHEST_REGION_TAP_ON_CHEST, Step);
+        Finish();
+    }
+
+    [Fact]
     public void Winning_the_tutorial_twice_does_not_win_the_first_mission()
     {
         PlayTutorialMission();
@@ -234,9 +254,9 @@ public sealed class TutorialTests : IDisposable
         _newcomer.LeaveFinishDialog();
     }
 
-    private void Restart()
+    private void Restart(Action? whileClosed = null)
     {
-        _driver.Restart();
+        _driver.Restart(whileClosed);
         WaitForGame();
     }
 

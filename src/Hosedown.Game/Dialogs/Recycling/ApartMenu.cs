@@ -50,13 +50,17 @@ public sealed class ApartMenu : Component
     }
 
     /// <summary>Choices that were not recycled are dropped.</summary>
-    public void HideMenu()
+    public void HideMenu(Action? onComplete = null)
     {
         Prepared = false;
         ApartButton.Interactable = false;
         ContentGroup.FadeTo(0f, ListFadeSeconds).Then(ClearCards);
         Slide(ApartWindow.Owner, WindowHiddenY, SlideOutSeconds).Then(() => ApartWindow.Owner.SetActive(false));
-        Slide(ApartInventoryObject, ListHiddenY, SlideOutSeconds).Then(() => ApartInventoryObject.SetActive(false));
+        Slide(ApartInventoryObject, ListHiddenY, SlideOutSeconds).Then(() =>
+        {
+            onComplete?.Invoke();
+            ApartInventoryObject.SetActive(false);
+        });
     }
 
     protected override void OnCreated()

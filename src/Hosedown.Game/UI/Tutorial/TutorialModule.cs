@@ -21,10 +21,12 @@ public sealed class TutorialModule : Component
     protected override void OnCreated()
     {
         Resizer.SetupCanvas(PrepareTutorial);
-        _sceneLoader.NewSceneDemanded += InteractionMask.DisableInteractionMask;
+        _sceneLoader.NewSceneDemanded += OnNewSceneDemanded;
     }
 
-    protected override void OnDestroyed() => _sceneLoader.NewSceneDemanded -= InteractionMask.DisableInteractionMask;
+    protected override void OnDestroyed() => _sceneLoader.NewSceneDemanded -= OnNewSceneDemanded;
+
+    private void OnNewSceneDemanded() => InteractionMask.DisableInteractionMask();
 
     private void PrepareTutorial() => Controller = new TutorialController(InteractionMask, App.Injector.Container);
 }

@@ -128,7 +128,14 @@ public sealed class TutorialController : IDisposable
             return;
         }
 
-        _elements.TryGetItem(step.HighlightType).SetupPointer(step.RawID);
+        CheckTutorialHighlights(step);
+        CheckTutorialInteractionBlocker(step);
+    }
+
+    private void CheckTutorialHighlights(Tutor step) => _elements.TryGetItem(step.HighlightType).SetupPointer(step.RawID);
+
+    private void CheckTutorialInteractionBlocker(Tutor step)
+    {
         if (step.MaskData is { } mask)
         {
             mask.SetPosition(_elements.TryGetItem(mask.HighlightType).Rect);
