@@ -63,6 +63,25 @@ public sealed class DrawingTests : IDisposable
             MathF.Abs(mesh[2].Position.X - mesh[0].Position.X), MathF.Abs(mesh[2].Texel.X - mesh[0].Texel.X) * Atlas.PageSize);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(601, 1068)]
+    [InlineData(720, 1280)]
+    public void Tiles_meet_without_a_gap_or_an_overlap_at_any_window_size(int width, int height)
+    {
+        var tiles = _test.App.Instantiate(() => new SceneObject("Floor").Add(new TileMap()));
+        for (var x = -4; x < 4; x++)
+        {
+            tiles[new Cell(x, 0)] = Sprite.White;
+        }
+
+        _test.App.Screen.Resize(width, height);
+
+        var columns = Mesh().Select(corner => corner.Position.X).Chunk(4).ToList();
+        Assert.Equal(8, columns.Count);
+        Assert.Equal(columns.SkipLast(1).Select(tile => tile.Max()), columns.Skip(1).Select(tile => tile.Min()));
+    }
+
     [Fact]
     public void A_missing_sprite_is_one_error_that_names_it()
     {

@@ -5,7 +5,6 @@ public enum BarColor
     Blue,
     Green,
     Gold,
-    Red,
 }
 
 /// <summary>A banner, and the flat part of it that texts go on.</summary>

@@ -11,6 +11,11 @@ public sealed class LevelFrame : Component
     /// <summary>Just enough for the holster, so that the far end of the room stays in view.</summary>
     private const float MarginBelowLastRoom = 1.6f;
 
+    private const float MarginBelowRoom = 2.1f;
+
+    /// <summary>Enough that the view is free again half way down a passage, where the room behind takes over.</summary>
+    private const float LeadPerUnitInPassage = 3.2f;
+
     /// <summary>How far the view reaches past a player in a side passage, for each unit that he has walked out of the room.</summary>
     private const float LeadPerUnit = 1.5f;
 
@@ -40,10 +45,20 @@ public sealed class LevelFrame : Component
             room++;
         }
 
-        var bottom = _keepsToLastRoom ? Rooms[^1].Min.Y - MarginBelowLastRoom : Rooms[0].Min.Y + Margin.Min.Y;
+        var bottom = _keepsToLastRoom ? Rooms[^1].Min.Y - MarginBelowLastRoom : BottomOfView(room, player.Y);
         var (left, right) = (Rooms[room].Min.X, Rooms[room].Max.X);
         left -= MathF.Max(0f, left - player.X) * (1f + LeadPerUnit);
         right += MathF.Max(0f, player.X - right) * (1f + LeadPerUnit);
         _camera?.Confines = new Rect(new Vector2(left + Margin.Min.X, bottom), new Vector2(right, Rooms[^1].Max.Y) + Margin.Max);
+    }
+
+    /// <summary>
+    /// Spends the screen on the room ahead, not on the one behind; gives way gradually to a player who walks back.
+    /// </summary>
+    private float BottomOfView(int room, float playerY)
+    {
+        var floor = Rooms[room].Min.Y;
+        var behind = MathF.Max(0f, floor - playerY) * LeadPerUnitInPassage;
+        return room == 0 ? floor + Margin.Min.Y : floor - MarginBelowRoom - behind;
     }
 }
