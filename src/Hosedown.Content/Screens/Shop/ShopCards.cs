@@ -54,7 +54,7 @@ internal static class ShopCards
     public static PurchaseItem Set(InAppPurchaseType type)
     {
         var card = Frame(type, SetSize, "ui/card-mystical");
-        var icon = card.AddIcon(null, 0f).At(0f, 62f).Scaled(0.86f);
+        var icon = card.AddIcon(null, 0f).At(0f, 57f).Scaled(0.82f);
         var title = card.AddParagraph(null, 190f, 62f, 25f).Docked(Anchors.Top, 0f, -12f);
         AddContents(card.AddInset(ButtonWidth, 98f).At(0f, -58f), OneTimeSets.ContentsOf(type));
         return card.Owner.Add(new OneTimePurchaseItem

@@ -13,7 +13,7 @@ namespace Hosedown.Content.Screens.Shop;
 internal static class ShopScreen
 {
     private const float Width = 680f;
-    private const float ContentHeight = 2240f;
+    private const float ContentHeight = 2280f;
     private const float Gap = 16f;
     private const int Columns = 3;
 
