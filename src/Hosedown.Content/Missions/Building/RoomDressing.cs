@@ -39,6 +39,11 @@ internal sealed class RoomDressing(SceneObject root, Location location, BuiltRoo
         HangFittings();
         LightSides();
         StrewLitter();
+        foreach (var painted in room.Marks(Legend.Lane).Concat(room.Marks(Legend.Stain)))
+        {
+            MakePlain(painted);
+        }
+
         AddParticles(room.Floor.Center, location.Air with { Area = room.Floor.Size }, SortingLayers.VFX);
         if (location.PitLife is { } life)
         {
@@ -110,9 +115,17 @@ internal sealed class RoomDressing(SceneObject root, Location location, BuiltRoo
         {
             var place = random.Pick(free);
             free.RemoveAll(other => Vector2.Distance(other, place) < 2f);
+            MakePlain(place);
             var sprite = location.Art($"litter-{(kind++ % LitterKinds) + 1}");
             root.AddFlat(sprite, place + (random.InsideUnitCircle() * LitterScatter), FloorOrder.Litter).FlipX = random.Chance(0.5f);
         }
+    }
+
+    /// <summary>Keeps a drain or a crack from showing through what lies on a cell.</summary>
+    private void MakePlain(Vector2 place)
+    {
+        var tiles = room.Piece.Get<TileMap>();
+        tiles[tiles.CellAt(place)] = location.Art("floor-plain");
     }
 
     private void AddLight(Vector2 place)
