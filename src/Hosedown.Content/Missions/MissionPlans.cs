@@ -102,9 +102,9 @@ public static class MissionPlans
         [17] = new("lobby",
             new("crates'", [3 * Spear, 2 * Sniper]),
             new("furnace", [2 * Shield, 2 * Bomber]),
-            new("bridge'", [2 * Sprayer, Elite(Sniper)], [4 * Spear, 2 * Archer]),
+            new("bridge'", [2 * Sprayer, Sniper], [3 * Spear, 2 * Archer]),
             new("valves", [Elite(Spear), Duellist]),
-            new("maze'", [Elite(Shield), 2 * Duellist], [3 * Spear, Elite(Gunner)])),
+            new("maze'", [Shield, 2 * Duellist], [2 * Spear, Elite(Gunner)])),
     };
 
     /// <summary>Open ground and everything at once.</summary>

@@ -71,14 +71,14 @@ internal static class BossTable
     private static BossSetup Slime(BossBalance balance) => new()
     {
         BossType = BossType.SLIME,
-        BossBaseHP = balance.Health(share: 1.25f),
+        BossBaseHP = balance.Health(share: 1.45f),
         Reference = new("BossSlime", SlimeTemplate.Create),
         BossResolveActionParameters = Restless,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
         AbilitiesConfig = new()
         {
             JerkParameters = new() { PercentToInvoke = 35, Damage = balance.Heavy },
-            FlamePuddleParameters = new() { PercentToInvoke = 25, Damage = balance.Light, LoopsCount = 14 },
+            FlamePuddleParameters = new() { PercentToInvoke = 25, Damage = balance.Medium, LoopsCount = 14 },
             RoundedShootingParameters = Fans(balance, weight: 40),
         },
     };
