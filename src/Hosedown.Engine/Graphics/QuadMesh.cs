@@ -13,7 +13,9 @@ public sealed class QuadMesh(Atlas atlas)
     private const float ShineHalfWidth = 0.09f;
     private const float ShineStrength = 0.45f;
 
-    /// <summary>A sprite shown within this many pixels of its baked size is laid exactly on the pixel grid, for sharpness.</summary>
+    /// <summary>
+    /// A sprite shown within this many pixels of its baked size is laid exactly on the pixel grid, for sharpness.
+    /// </summary>
     private const float SnapTolerance = 1.5f;
 
     /// <summary>A still camera often puts an edge on exactly half a pixel, where float error would round it either way.</summary>

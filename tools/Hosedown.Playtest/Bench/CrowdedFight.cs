@@ -51,7 +51,11 @@ public sealed class CrowdedFight
         _enemies = new BaseEnemy?[Enemies * crowd];
         _flights =
         [
-            .. Enumerable.Range(0, Shots * crowd).Select(_ => new CarriedProjectileData { Damage = -1, MovementSpeed = ShotSpeed }),
+            .. Enumerable.Range(0, Shots * crowd).Select(_ => new CarriedProjectileData
+            {
+                Damage = -1,
+                MovementSpeed = ShotSpeed,
+            }),
         ];
         _supply = new()
         {

@@ -125,7 +125,8 @@ internal sealed class Quartermaster(Driver driver, BotHabits habits)
 
     private void UpgradeWeapons()
     {
-        var bestFirst = Page.PlayerWeapon.WeaponSlots.OrderByDescending(slot => WorthOf(Equipment.GetWeaponModelByIndex(slot.Index)));
+        var bestFirst = Page.PlayerWeapon.WeaponSlots.OrderByDescending(slot =>
+            WorthOf(Equipment.GetWeaponModelByIndex(slot.Index)));
         foreach (var slot in bestFirst.ToList())
         {
             bool IsAffordable() => Equipment.GetWeaponModelByIndex(slot.Index) is { FullUpgraded: false } weapon

@@ -38,7 +38,9 @@ internal static class LevelPieces
     public static BuildableObject SidePassage(DirectionType towards)
     {
         var (piece, floor) = Create("Side passage", SidePassageLength, Doorway);
-        var (start, turn) = towards == DirectionType.RIGHT ? (0, SidePassageLength - HalfDoorway) : (SidePassageLength, HalfDoorway);
+        var (start, turn) = towards == DirectionType.RIGHT
+            ? (0, SidePassageLength - HalfDoorway)
+            : (SidePassageLength, HalfDoorway);
         var anchors = AddAnchors(piece, (towards.ReverseType(), new(start, HalfDoorway)), (DirectionType.UP, new(turn, Doorway)));
         return piece.Add(new BuildableHorizontalTransit { FastenCollector = anchors, FloorGenerators = [floor] });
     }

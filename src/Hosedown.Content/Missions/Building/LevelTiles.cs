@@ -38,7 +38,8 @@ internal static class LevelTiles
     private static void LayBeyond(SceneObject root, Location location, RandomSource random)
     {
         var (beyond, tile) = (AddLayer(root, FloorOrder.Beyond), location.Art("beyond"));
-        beyond.Owner.Add(new BlackOutPlacer { BlackoutTile = tile.Only("base"), BlackOutTilemap = beyond }).FillSpaceByBlackout(root);
+        beyond.Owner.Add(new BlackOutPlacer { BlackoutTile = tile.Only("base"), BlackOutTilemap = beyond })
+            .FillSpaceByBlackout(root);
         foreach (var cell in beyond.Tiles.Keys.Where(_ => random.Chance(BeyondDetailChance)).ToList())
         {
             beyond[cell] = tile.Only("base", $"detail-{random.Range(0, BeyondDetails) + 1}");

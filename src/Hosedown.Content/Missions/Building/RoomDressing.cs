@@ -3,7 +3,9 @@ using Hosedown.Game.World;
 
 namespace Hosedown.Content.Missions.Building;
 
-/// <summary>Gives a room all that is only for the eye and differs by mission: fittings, light, litter, fires and weather.</summary>
+/// <summary>
+/// Gives a room all that is only for the eye and differs by mission: fittings, light, litter, fires and weather.
+/// </summary>
 internal sealed class RoomDressing(SceneObject root, Location location, BuiltRoom room, RandomSource random)
 {
     private const int LitterKinds = 6;
@@ -117,7 +119,8 @@ internal sealed class RoomDressing(SceneObject root, Location location, BuiltRoo
             free.RemoveAll(other => Vector2.Distance(other, place) < 2f);
             MakePlain(place);
             var sprite = location.Art($"litter-{(kind++ % LitterKinds) + 1}");
-            root.AddFlat(sprite, place + (random.InsideUnitCircle() * LitterScatter), FloorOrder.Litter).FlipX = random.Chance(0.5f);
+            var piece = root.AddFlat(sprite, place + (random.InsideUnitCircle() * LitterScatter), FloorOrder.Litter);
+            piece.FlipX = random.Chance(0.5f);
         }
     }
 

@@ -1,5 +1,5 @@
-using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Aiming;
+using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.World;
