@@ -2,6 +2,9 @@ using Hosedown.Game.Shell.Scenes;
 
 namespace Hosedown.Game.Tests.Foundation;
 
+/// <summary>Runs alone, so that the collections that other tests set off cannot disturb its count.</summary>
+[CollectionDefinition(nameof(IdleSceneTests), DisableParallelization = true)]
+[Collection(nameof(IdleSceneTests))]
 public sealed class IdleSceneTests
 {
     [Fact]
