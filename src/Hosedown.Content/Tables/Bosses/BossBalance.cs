@@ -6,7 +6,9 @@ using Hosedown.Game.Progression.Resources;
 namespace Hosedown.Content.Tables.Bosses;
 
 /// <summary>A boss's numbers, derived from how strong a player is expected to be at its mission.</summary>
-internal readonly record struct BossBalance(int Mission)
+/// <param name="Mission">The number of the mission that the boss ends.</param>
+/// <param name="Ferocity">Scales all its damage: a boss whose attacks are easy to leave must hit harder.</param>
+internal readonly record struct BossBalance(int Mission, float Ferocity = 1f)
 {
     private const float LastMission = 24f;
     private const float FightSeconds = 75f;
@@ -52,5 +54,5 @@ internal readonly record struct BossBalance(int Mission)
         MaxRewardCount = (int)MathF.Round(1.1f * total / pickups),
     };
 
-    private long ShareOfPlayerHealth(float share) => (long)(PlayerHealth * share);
+    private long ShareOfPlayerHealth(float share) => (long)(PlayerHealth * share * Ferocity);
 }

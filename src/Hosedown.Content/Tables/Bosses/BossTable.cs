@@ -37,8 +37,8 @@ internal static class BossTable
     {
         Bosses =
         [
-            Giant(new(Mission: 6)),
-            Slime(new(Mission: 12)),
+            Giant(new(Mission: 6, Ferocity: 1.1f)),
+            Slime(new(Mission: 12, Ferocity: 1.5f)),
             Wizard(new(Mission: 18)),
             HornlessDragon(new(Mission: 24)),
             HornedDragon(new(Mission: 24)),
@@ -71,7 +71,7 @@ internal static class BossTable
     private static BossSetup Slime(BossBalance balance) => new()
     {
         BossType = BossType.SLIME,
-        BossBaseHP = balance.Health(share: 1.45f),
+        BossBaseHP = balance.Health(share: 1.3f),
         Reference = new("BossSlime", SlimeTemplate.Create),
         BossResolveActionParameters = Restless,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),

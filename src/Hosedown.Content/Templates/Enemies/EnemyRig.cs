@@ -18,7 +18,7 @@ public sealed class EnemyRig
 
     private const float BodyRadius = 0.3f;
     private const float BarHeight = 1.1f;
-    private const int DamagePerLevel = 5;
+    private const int DamagePerLevel = 4;
 
     /// <summary>Lower for those who fire several shots at once, or they would outgrow everyone else.</summary>
     private const int PelletDamagePerLevel = 3;
