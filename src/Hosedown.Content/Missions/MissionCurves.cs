@@ -7,7 +7,7 @@ public static class MissionCurves
 {
     public const int MissionsPerLocation = 6;
 
-    public static int EnemyLevel(int mission) => 1 + ((mission - 1) * 4 / 5);
+    public static int EnemyLevel(int mission) => 1 + ((mission - 1) * 5 / 6);
 
     /// <summary>How many of one squad are on the floor at once.</summary>
     public static int SquadAtOnce(int mission) => mission <= MissionsPerLocation ? 2 : 3;

@@ -82,7 +82,7 @@ public static class MissionPlans
     {
         [13] = new("lobby",
             new("engine'", [3 * Spear, 2 * Blaster], [2 * Shield, Bomber]),
-            new("maze", [3 * Spear, 2 * Bomber], [Elite(Spear), 2 * Sprayer]),
+            new("maze", [3 * Spear, 2 * Bomber], [Elite(Spear), Sprayer]),
             new("fort", [2 * Shield, 2 * Archer], [2 * Duellist, Elite(Sniper)])),
         [14] = new("lobby-wide",
             new("zigzag'", [2 * Shield, 2 * Duellist], [3 * Spear, Bomber]),
@@ -123,7 +123,7 @@ public static class MissionPlans
             new("gutter", [3 * Spear, Elite(Bomber)]),
             new("nest'", [2 * Shield, 2 * Sniper]),
             new("bay'", [2 * Sprayer, 2 * Archer], [Elite(Spear), 2 * Bomber]),
-            new("helipad", [4 * Spear, Elite(Sniper)], [Elite(Duellist), 3 * Archer])),
+            new("helipad", [4 * Spear, Elite(Sniper)], [Elite(Duellist), 2 * Archer])),
         [22] = new("lobby-wide'",
             new("fort'", [3 * Spear, 2 * Bomber], [Elite(Shield), 2 * Sniper]),
             new("antennas", [2 * Gunner, Elite(Duellist)]),

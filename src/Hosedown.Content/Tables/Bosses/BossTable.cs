@@ -37,11 +37,11 @@ internal static class BossTable
     {
         Bosses =
         [
-            Giant(new(Mission: 6, Ferocity: 1.1f)),
-            Slime(new(Mission: 12, Ferocity: 1.5f)),
+            Giant(new(Mission: 6)),
+            Slime(new(Mission: 12, Ferocity: 1.45f)),
             Wizard(new(Mission: 18)),
-            HornlessDragon(new(Mission: 24)),
-            HornedDragon(new(Mission: 24)),
+            HornlessDragon(new(Mission: 24, Ferocity: 1.12f)),
+            HornedDragon(new(Mission: 24, Ferocity: 1.12f)),
         ],
     };
 
