@@ -72,7 +72,7 @@ public static class MissionPlans
             new("hourglass", [3 * Spear, 2 * Archer])),
         [11] = new("lobby'",
             new("gauntlet", [2 * Spear, 2 * Archer]),
-            new("slipway", [2 * Gunner, 2 * Bomber], [3 * Spear, 2 * Sniper]),
+            new("slipway", [2 * Gunner, Bomber], [3 * Spear, Sniper]),
             new("hydrant'", [4 * Spear, Bomber]),
             new("moat'", [Elite(Shield), 2 * Archer], [2 * Spear, Elite(Archer)])),
     };
