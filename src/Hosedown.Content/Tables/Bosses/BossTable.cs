@@ -38,7 +38,7 @@ internal static class BossTable
         Bosses =
         [
             Giant(new(Mission: 6)),
-            Slime(new(Mission: 12, Ferocity: 1.5f)),
+            Slime(new(Mission: 12, Ferocity: 1.6f)),
             Wizard(new(Mission: 18)),
             HornlessDragon(new(Mission: 24)),
             HornedDragon(new(Mission: 24)),
@@ -71,7 +71,7 @@ internal static class BossTable
     private static BossSetup Slime(BossBalance balance) => new()
     {
         BossType = BossType.SLIME,
-        BossBaseHP = balance.Health(share: 1.22f),
+        BossBaseHP = balance.Health(share: 1.12f),
         Reference = new("BossSlime", SlimeTemplate.Create),
         BossResolveActionParameters = Restless,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
@@ -86,7 +86,7 @@ internal static class BossTable
     private static BossSetup Wizard(BossBalance balance) => new()
     {
         BossType = BossType.WIZARD,
-        BossBaseHP = balance.Health(),
+        BossBaseHP = balance.Health(share: 1.1f),
         Reference = new("BossWizard", WizardTemplate.Create),
         BossResolveActionParameters = Steady,
         BossRewardsConfig = balance.Rewards(RarityType.RARE, RarityType.MYSTICAL),
