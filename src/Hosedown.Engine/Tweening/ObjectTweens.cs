@@ -34,6 +34,15 @@ public static class ObjectTweens
             target.Position = Vector2.Lerp(from, position, t) + new Vector2(0f, 4f * height * arc * (1f - arc));
         }).Eased(Ease.Linear);
 
+    /// <summary>Goes through points of the world in a smooth curve, taking the same time from each to the next.</summary>
+    public static Tween FollowPath(this SceneObject target, IReadOnlyList<Vector2> points, float seconds) =>
+        Runner.Start(target, target, seconds, () => target.Position, (from, t) =>
+        {
+            Vector2 Point(int index) => index <= 0 ? from : points[Math.Min(index, points.Count) - 1];
+            var leg = Math.Clamp((int)(t * points.Count), 0, points.Count - 1);
+            target.Position = CatmullRom(Point(leg - 1), Point(leg), Point(leg + 1), Point(leg + 2), (t * points.Count) - leg);
+        });
+
     /// <summary>Trembles about the local position, less and less, and ends where it began.</summary>
     public static Tween Shake(this SceneObject target, float strength, float seconds) =>
         Start(target, seconds, () => target.LocalPosition, (from, t) =>
@@ -49,4 +58,11 @@ public static class ObjectTweens
 
     private static Tween Start<T>(SceneObject target, float seconds, Func<T> read, Action<T, float> apply)
         where T : struct => Runner.Start(owner: target, target, seconds, read, apply);
+
+    private static Vector2 CatmullRom(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t)
+    {
+        var quadratic = (2f * before) - (5f * from) + (4f * to) - after;
+        var cubic = (3f * (from - to)) + after - before;
+        return from + (0.5f * t * (to - before + (t * (quadratic + (t * cubic)))));
+    }
 }

@@ -27,6 +27,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_path_passes_through_each_point_in_turn()
+    {
+        Vector2[] points = [new(1f, 2f), new(3f, 0f), new(-1f, 1f)];
+        _thing.FollowPath(points, 3f).Eased(Ease.Linear);
+
+        foreach (var point in points)
+        {
+            _test.Run(1f);
+            Assert.Equal(0f, _thing.Position.DistanceTo(point), 0.01f);
+        }
+    }
+
+    [Fact]
     public void In_a_pause_only_unscaled_and_instant_tweens_complete()
     {
         _test.App.Time.Scale = 0f;
