@@ -15,7 +15,6 @@ namespace Hosedown.Game.Tests.World;
 
 public sealed class EnemyTests : IDisposable
 {
-    private const int DamagePerLevel = 5;
     private const int HealthPerLevel = 20;
 
     private readonly Arena _arena = new();
@@ -64,7 +63,7 @@ public sealed class EnemyTests : IDisposable
         _arena.Player.Position = enemy.Position - (Vector2.UnitX * distanceAtBlow);
 
         Game.Run(0.6f);
-        Assert.Equal(hurts ? enemy.Payload.EnemyConfig.BaseDamage + (2 * DamagePerLevel) : 0, _arena.PlayerLoss);
+        Assert.Equal(hurts ? enemy.Payload.EnemyConfig.BaseDamage + (2 * enemy.DamageLevelModificator) : 0, _arena.PlayerLoss);
     }
 
     [Theory]
@@ -145,7 +144,7 @@ public sealed class EnemyTests : IDisposable
         for (var shots = 1; shots <= 2; shots++)
         {
             Game.RunUntil(() => sniper.CurrentBehaviourState is EnemyIdleState && Game.All<LaserProjectile>().Count == 0);
-            Assert.Equal(shots * (sniper.Payload.EnemyConfig.BaseDamage + DamagePerLevel), _arena.PlayerLoss);
+            Assert.Equal(shots * (sniper.Payload.EnemyConfig.BaseDamage + sniper.DamageLevelModificator), _arena.PlayerLoss);
             _arena.Shoot(sniper, damage: 1);
         }
     }
