@@ -38,7 +38,9 @@ public sealed class MissionProgressService(IDataService dataService, MissionSetu
 
     public bool IsChapterComplete(MissionChapterType type) => Model.IsChapterComplete(type);
 
-    public MissionChapterSetup GetCurrentChapterSetup() => setups.GetMissionChapterSetup(Model.ChapterType);
+    public MissionChapterSetup GetCurrentChapterSetup() => GetCurrentChapterSetup(Model.ChapterType);
+
+    public MissionChapterSetup GetCurrentChapterSetup(MissionChapterType type) => setups.GetMissionChapterSetup(type);
 
     public MissionData GetCurrentLoopSetup()
     {

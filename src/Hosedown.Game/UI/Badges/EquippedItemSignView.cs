@@ -29,7 +29,7 @@ public sealed class EquippedItemSignView : SignMarker
     protected override void EnableSign()
     {
         base.EnableSign();
-        SignImage.Rect.MoveAnchoredTo(BobHeight * Vector2.UnitY, BobSeconds)
+        SignImage?.Rect.MoveAnchoredTo(BobHeight * Vector2.UnitY, BobSeconds)
             .Eased(Ease.OutSine)
             .Forever(LoopStyle.BackAndForth);
     }
@@ -37,7 +37,7 @@ public sealed class EquippedItemSignView : SignMarker
     protected override void DisableSign(bool instant)
     {
         base.DisableSign(instant);
-        SignImage.Rect.KillTweens();
-        SignImage.Rect.AnchoredPosition = Vector2.Zero;
+        SignImage?.Rect.KillTweens();
+        SignImage?.Rect.AnchoredPosition = Vector2.Zero;
     }
 }

@@ -5,7 +5,11 @@ public abstract class SignMarker : Component
 {
     private const float FadeSeconds = 0.25f;
 
-    public required Image SignImage { get; init; }
+    private Image? _image;
+    private SpriteRenderer? _sprite;
+
+    /// <summary>The mark in the interface; none if it is a sprite of the world.</summary>
+    public Image? SignImage { get => _image; init => _image = value; }
 
     /// <summary>Whether the mark is shown.</summary>
     public bool IsEnabled { get; private set; }
@@ -14,6 +18,10 @@ public abstract class SignMarker : Component
     protected virtual float FadeInSeconds => FadeSeconds;
 
     public void InjectDependencies(SignSystem signs) => Signs = signs;
+
+    public void BindRenderer(Image image) => (_image, _sprite) = (image, null);
+
+    public void BindRenderer(SpriteRenderer sprite) => (_image, _sprite) = (null, sprite);
 
     public void ChangeSignState(bool shown)
     {
@@ -32,21 +40,28 @@ public abstract class SignMarker : Component
     protected virtual void EnableSign()
     {
         IsEnabled = true;
-        SignImage.KillTweens();
-        SignImage.FadeTo(1f, FadeInSeconds);
+        Fade(1f, FadeInSeconds);
     }
 
     protected virtual void DisableSign(bool instant)
     {
         IsEnabled = false;
-        SignImage.KillTweens();
-        if (instant)
+        Fade(0f, instant ? 0f : FadeSeconds);
+    }
+
+    private void Fade(float alpha, float seconds)
+    {
+        _image?.KillTweens();
+        _sprite?.KillTweens();
+        if (seconds > 0f)
         {
-            SignImage.Alpha = 0f;
+            _image?.FadeTo(alpha, seconds);
+            _sprite?.FadeTo(alpha, seconds);
         }
         else
         {
-            SignImage.FadeTo(0f, FadeSeconds);
+            _image?.Alpha = alpha;
+            _sprite?.Alpha = alpha;
         }
     }
 }

@@ -39,6 +39,8 @@ public sealed class CounterText : Component
         }
     }
 
+    public void ChangeTargetValue(double target, bool animated) => SetTargetValue(target, animated);
+
     public void ApplyTargetValueImmediately(double target)
     {
         _target = target;
