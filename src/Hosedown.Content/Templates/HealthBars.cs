@@ -6,11 +6,11 @@ namespace Hosedown.Content.Templates;
 /// <summary>The bars that float over whatever has health.</summary>
 public static class HealthBars
 {
-    public static HealthView Hostile() => Create(Color.Hex(0xF0454B));
+    public static HealthView Hostile() => Create(Color.Hex(0xF0454B), SortingLayers.HostileUI);
 
-    public static HealthView Elite() => Create(Color.Hex(0xB45CFF));
+    public static HealthView Elite() => Create(Color.Hex(0xB45CFF), SortingLayers.HostileUI);
 
-    public static HealthView Create(Color fill)
+    public static HealthView Create(Color fill, int layer = SortingLayers.WorldUI)
     {
         var bar = new SceneObject("Health bar");
         return bar.Add(new HealthView
@@ -27,7 +27,7 @@ public static class HealthBars
             {
                 Sprite = Sprite.Named($"world/effects/{sprite}"),
                 Color = color,
-                SortingLayer = SortingLayers.WorldUI,
+                SortingLayer = layer,
             });
     }
 }

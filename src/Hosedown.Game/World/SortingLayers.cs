@@ -13,6 +13,10 @@ public static class SortingLayers
 
     public const int Projectiles = 10;
     public const int VFX = 20;
+
+    /// <summary>Health bars and level badges of what is hostile: under the fog, so an unlit room gives nothing away.</summary>
+    public const int HostileUI = 25;
+
     public const int Fog = 30;
 
     /// <summary>Health bars, damage numbers and markers.</summary>

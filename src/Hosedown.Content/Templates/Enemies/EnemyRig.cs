@@ -227,11 +227,11 @@ public sealed class EnemyRig
             {
                 Sprite = Sprite.Named("world/enemies/badge").Recolored(palette),
                 Size = new(0.36f, 0.41f),
-                SortingLayer = SortingLayers.WorldUI,
+                SortingLayer = SortingLayers.HostileUI,
                 SortingOrder = 1,
             }),
             Level = badge.AddChild("Level", Vector2.UnitY * 0.02f)
-                .Add(new TextRenderer { Size = 0.2f, SortingLayer = SortingLayers.WorldUI, SortingOrder = 1 }),
+                .Add(new TextRenderer { Size = 0.2f, SortingLayer = SortingLayers.HostileUI, SortingOrder = 1 }),
         });
     }
 
