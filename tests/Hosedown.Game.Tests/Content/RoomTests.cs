@@ -63,10 +63,13 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void No_two_missions_have_the_same_rooms_and_every_kind_of_enemy_is_met()
+    public void No_two_missions_have_the_same_rooms_none_repeats_a_room_and_every_kind_of_enemy_is_met()
     {
         var plans = MissionPlans.All.Values.ToList();
         Assert.Distinct(plans.Select(plan => string.Join(' ', plan.Rooms.Select(room => room.Map).Order())));
+
+        // A mirrored map is still the same room to the player.
+        Assert.All(plans, plan => Assert.Distinct(plan.Rooms.Select(room => room.Map.TrimEnd('\''))));
 
         var squads = plans.SelectMany(plan => plan.Rooms).SelectMany(room => room.Waves).SelectMany(wave => wave);
         Assert.Empty(Enum.GetValues<EnemyKind>().Except(squads.Select(squad => squad.Kind)));
