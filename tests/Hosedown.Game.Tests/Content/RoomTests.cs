@@ -91,13 +91,17 @@ public sealed class RoomTests : IDisposable
         var floor = _game.Root.AddChild("Room").Add(new TileMap());
         _game.Root.Add(new TiledFloorGenerator { Tilemap = floor, FloorWidth = 2, FloorHeight = 2 })
             .Generate(new(Sprite.White, [Sprite.White]));
-        floor.Owner.Add(new TilemapsKeeper { Tilemap = floor });
+        var keeper = floor.Owner.Add(new TilemapsKeeper { Tilemap = floor });
         var dark = _game.Root.AddChild("Dark").Add(new TileMap());
 
         _game.Root.Add(new BlackOutPlacer { BlackoutTile = Sprite.White, BlackOutTilemap = dark })
             .FillSpaceByBlackout(_game.Root);
         Assert.Equal((14 * 14) - 4, dark.Tiles.Count);
         Assert.Empty(dark.Tiles.Keys.Intersect(floor.Tiles.Keys));
+
+        keeper.GetFreePoses(5, withGizmos: true);
+        Assert.Equal(14 * 14, keeper.Poses.Count);
+        Assert.Equal(floor.Tiles.Keys.Select(floor.CenterOf).ToHashSet(), keeper.FullPoses.ToHashSet());
     }
 
     private static IEnumerable<Vector2> SpotsIn(Rect floor) =>

@@ -16,6 +16,7 @@ public static class LevelBuilder
     public static BuiltLevel Build(Location location, IReadOnlyList<string> roomNames, bool centersLastRoom = false)
     {
         var root = new SceneObject("Level");
+        root.Add(new BuildableMissionPrefab());
         var pieces = new List<BuildableObject>();
         var rooms = new List<BuiltRoom>();
         foreach (var map in roomNames.Select(RoomMap.Read))

@@ -1,7 +1,15 @@
+using Hosedown.Game.Progression.Missions;
+
 namespace Hosedown.Game.Progression.Levels.Building;
 
 /// <summary>The look of a floor: the tiles to draw from, and a tint that lies over all of it.</summary>
 public sealed record FloorBuildData(Sprite ColoredCovering, IReadOnlyList<Sprite> TilesData);
+
+/// <summary>The look of the floors of one loop of missions.</summary>
+public sealed record FloorTileData(MissionLoopType MissionLoopType, FloorBuildData FloorBuildData);
+
+/// <summary>The floor looks of every loop.</summary>
+public sealed record TileFillingsData(IReadOnlyList<FloorTileData> FloorTileData);
 
 /// <summary>Lays a rectangle of random tiles, from the origin of its tile map up and to the right.</summary>
 public sealed class TiledFloorGenerator : Component
