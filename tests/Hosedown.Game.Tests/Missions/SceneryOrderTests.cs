@@ -1,5 +1,10 @@
+using Hosedown.Game.Combat.Players;
+using Hosedown.Game.Progression.Levels;
+using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Shell.Scenes;
+using Hosedown.Game.Tests.Support;
+using Hosedown.Game.World.Scenery;
 using Hosedown.Game.World.Sorting;
 using Hosedown.Playtest.Driving;
 using Hosedown.Playtest.Shots;
@@ -20,5 +25,25 @@ public sealed class SceneryOrderTests
         var foot = door.Owner.Position.Y;
 
         Assert.InRange(door.SortingOrder, characters.OrderAt(foot + 0.1f), characters.OrderAt(foot - 0.1f));
+    }
+
+    [Fact]
+    public void The_fog_of_the_next_room_has_lifted_before_the_player_walking_in_stands_under_it()
+    {
+        using var driver = new Driver(new PlaytestOptions { Scene = SceneNames.Level });
+        driver.ReachMission(1);
+        driver.WaitForControls();
+
+        var next = driver.One<LevelFrame>().Rooms[1];
+        var fog = driver.Eyes.All<LocationFog>().MinBy(fog => fog.Fog.Owner.Position.Y)!.Fog;
+        var gate = ((Stage)driver.One<StageController>().CurrentStage).Payload.StageEnter!;
+        driver.PutPlayerAt(new Vector2(gate.Position.X, next.Min.Y - 1.5f));
+        driver.App.Input.SetKeyDown(Key.W, true);
+        driver.WaitUntil(() => driver.One<Player>().Position.Y > next.Min.Y + 0.4f, "the player to reach the threshold");
+        driver.App.Input.SetKeyDown(Key.W, false);
+        driver.Wait(0.7f);
+
+        Assert.True(gate.IsOpen, "The player went past the threshold.");
+        Assert.Equal(0f, fog.Alpha);
     }
 }

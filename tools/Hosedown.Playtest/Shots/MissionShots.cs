@@ -50,13 +50,19 @@ internal sealed class MissionShots : IScenarioSet
         driver.Wait(2.5f);
         studio.Shoot("lobby");
 
+        var next = driver.Eyes.All<LevelFrame>().Single().Rooms[1];
+        var body = driver.Eyes.All<Player>().Single().Owner.Get<Body>();
+        body.Position = new Vector2(next.Center.X, next.Min.Y + 0.5f);
+        driver.Wait(0.3f);
+        studio.Shoot("threshold");
+
         var room = driver.Eyes.All<StageController>().Single().CurrentStage.Owner;
-        driver.Eyes.All<Player>().Single().Owner.Get<Body>().Position = room.Position + new Vector2(3f, 2f);
+        body.Position = room.Position + new Vector2(3f, 2f);
         driver.Wait(4.5f);
         studio.Shoot("fight");
 
         var last = driver.Eyes.All<LevelFrame>().Single().Rooms[^1];
-        driver.Eyes.All<Player>().Single().Owner.Get<Body>().Position = new Vector2(last.Center.X, last.Max.Y - 1f);
+        body.Position = new Vector2(last.Center.X, last.Max.Y - 1f);
         driver.Wait(1.5f);
         studio.Shoot("elevator");
     })

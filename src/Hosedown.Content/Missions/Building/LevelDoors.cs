@@ -16,6 +16,9 @@ internal static class LevelDoors
 
     private const float FogOverhang = 0.9f;
 
+    /// <summary>How far below a room's floor its entry gate stands.</summary>
+    private const float GateDepth = 0.6f;
+
     /// <summary>A side gate stands in the middle of the wall's top.</summary>
     private const float SideGateInset = 0.25f;
 
@@ -26,7 +29,7 @@ internal static class LevelDoors
     {
         foreach (var room in rooms.Skip(1))
         {
-            room.Entry = AddDoor(root, "gate", room.Floor.Min + room.Map.Entry!.Value - new Vector2(0f, 0.6f), isOpen: true);
+            room.Entry = AddDoor(root, "gate", room.Floor.Min + room.Map.Entry!.Value - new Vector2(0f, GateDepth), isOpen: true);
             room.Trigger = AddTrigger(root, new Rect(room.Floor.Min + new Vector2(0f, TriggerInset), room.Floor.Max));
             AddGoal(root, room.Floor.Min + room.Map.Entry.Value, room.Trigger);
             AddFog(root, room);
@@ -145,6 +148,9 @@ internal static class LevelDoors
             Size = area.Size,
             SortingLayer = SortingLayers.Fog,
         });
-        fog.Owner.Add(new LocationFog { Trigger = room.Trigger!, Fog = fog, Duration = 0.6f });
+        // The fog lifts as the player comes through the gate, not when he is well in: else it would hang over his head
+        // on the threshold, since he stands taller than the gap between the fog's edge and the room's trigger.
+        var threshold = AddTrigger(root, new Rect(room.Floor.Min - new Vector2(0f, GateDepth), room.Floor.Max));
+        fog.Owner.Add(new LocationFog { Trigger = threshold, Fog = fog, Duration = 0.6f });
     }
 }
