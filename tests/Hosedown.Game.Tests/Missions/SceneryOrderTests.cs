@@ -46,4 +46,26 @@ public sealed class SceneryOrderTests
         Assert.True(gate.IsOpen, "The player went past the threshold.");
         Assert.Equal(0f, fog.Alpha);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)]
+    public void A_player_who_has_walked_into_a_room_sees_its_far_row_below_the_hud_and_himself_above_the_holster(int mission)
+    {
+        using var driver = new Driver(new PlaytestOptions { Scene = SceneNames.Level });
+        driver.ReachMission(mission);
+        driver.WaitForControls();
+
+        var room = driver.One<LevelFrame>().Rooms[1];
+        driver.PutPlayerAt(new Vector2(room.Center.X, room.Min.Y + 1.5f));
+        driver.Wait(1.5f);
+
+        var view = driver.App.Scenes.Active.Root.FindInChildren<Camera>()!.View;
+        var perUnit = view.Size.Y / driver.App.Screen.InterfaceSize.Y;
+        float ToWorld(float interfaceY) => view.Center.Y + (interfaceY * perUnit);
+        var hud = new[] { "Pause", $"Mission-{mission}" }.Min(name => driver.Eyes.Find(name)!.Bounds.Min.Y);
+        Assert.True(ToWorld(hud) >= room.Max.Y, $"The HUD reaches down to {ToWorld(hud)}, below the far wall at {room.Max.Y}.");
+        var holster = driver.Eyes.Find("Holster")!.Bounds.Max.Y;
+        Assert.True(ToWorld(holster) < room.Min.Y + 1.5f, $"The holster reaches up to {ToWorld(holster)}, over the player.");
+    }
 }

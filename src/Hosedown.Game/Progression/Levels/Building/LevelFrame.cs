@@ -13,6 +13,9 @@ public sealed class LevelFrame : Component
 
     private const float MarginBelowRoom = 2.1f;
 
+    /// <summary>The band at the top of the screen that the mission's title and the pause button cover.</summary>
+    private const float HudAboveRoom = 1.1f;
+
     /// <summary>Enough that the view is free again half way down a passage, where the room behind takes over.</summary>
     private const float LeadPerUnitInPassage = 3.2f;
 
@@ -38,7 +41,12 @@ public sealed class LevelFrame : Component
 
     protected override void OnFrame()
     {
-        var player = _camera?.Target?.Position ?? PlayerStart;
+        if (_camera is null)
+        {
+            return;
+        }
+
+        var player = _camera.Target?.Position ?? PlayerStart;
         var room = 0;
         while (room + 1 < Rooms.Count && player.Y > (Rooms[room].Max.Y + Rooms[room + 1].Min.Y) / 2f)
         {
@@ -49,16 +57,19 @@ public sealed class LevelFrame : Component
         var (left, right) = (Rooms[room].Min.X, Rooms[room].Max.X);
         left -= MathF.Max(0f, left - player.X) * (1f + LeadPerUnit);
         right += MathF.Max(0f, player.X - right) * (1f + LeadPerUnit);
-        _camera?.Confines = new Rect(new Vector2(left + Margin.Min.X, bottom), new Vector2(right, Rooms[^1].Max.Y) + Margin.Max);
+        _camera.Confines = new Rect(new Vector2(left + Margin.Min.X, bottom), new Vector2(right, Rooms[^1].Max.Y) + Margin.Max);
     }
 
     /// <summary>
     /// Spends the screen on the room ahead, not on the one behind; gives way gradually to a player who walks back.
+    /// Once he is in, the view rises with him as far as it takes to bring the far row out from under the HUD.
     /// </summary>
     private float BottomOfView(int room, float playerY)
     {
         var floor = Rooms[room].Min.Y;
         var behind = MathF.Max(0f, floor - playerY) * LeadPerUnitInPassage;
-        return room == 0 ? floor + Margin.Min.Y : floor - MarginBelowRoom - behind;
+        var bottom = room == 0 ? floor + Margin.Min.Y : floor - MarginBelowRoom - behind;
+        var farRowClear = Rooms[room].Max.Y + HudAboveRoom - _camera!.Owner.Get<Camera>().View.Size.Y;
+        return MathF.Max(bottom, MathF.Min(playerY - MarginBelowRoom, farRowClear));
     }
 }
