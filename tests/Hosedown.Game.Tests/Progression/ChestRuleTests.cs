@@ -4,6 +4,7 @@ using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Purchases;
 using Hosedown.Game.Tests.Support;
+using Hosedown.Game.UI.Tutorial;
 using static Hosedown.Game.Progression.Chests.RewardedChestPlaceType;
 using static Hosedown.Game.Progression.Chests.RewardedChestStatus;
 
@@ -70,25 +71,34 @@ public sealed class ChestRuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RewardedChestType.BASIC)]
-    [InlineData(RewardedChestType.RED)]
-    [InlineData(RewardedChestType.GOLDEN)]
-    public void A_chest_holds_what_its_dialog_promises(RewardedChestType type)
+    [InlineData(RewardedChestType.BASIC, true)]
+    [InlineData(RewardedChestType.RED, true)]
+    [InlineData(RewardedChestType.GOLDEN, true)]
+    [InlineData(RewardedChestType.RED, false)]
+    public void A_chest_holds_what_its_dialog_promises(RewardedChestType type, bool pastTheTutorial)
     {
-        var promised = _game.Resolve<RewardedChestConfig>().Get(type).PotentialResources;
+        if (pastTheTutorial)
+        {
+            _game.Resolve<TutorialProgressService>().SetFinished(TUTOR_NAME_ID.CHEST_REGION_CHEST_TAKEN);
+        }
+
+        var rewardService = _game.Resolve<ChestRewardService>();
+        var promised = rewardService.GetPotentialResources(type);
         for (var level = 1; level <= 30; level++)
         {
-            var rewards = _game.Resolve<ChestRewardService>().BuildRewardsByChestType(type, level);
+            var rewards = rewardService.TakeOut(type, level, NONE);
 
             Assert.All(rewards, reward => Assert.True(reward.Count > 0));
             Assert.All(
                 rewards.Select(reward => reward.Model).OfType<EquipmentModel>(),
-                weapon => Assert.InRange(weapon.EquipmentLevel, level, level + 2));
+                weapon => Assert.InRange(weapon.EquipmentLevel, pastTheTutorial ? level : 1, level + 2));
             foreach (var rows in promised.GroupBy(row => row.ResourceType))
             {
                 var got = rewards.Where(reward => GroupOf(reward) == rows.Key).Sum(reward => reward.Count);
                 Assert.InRange(got, rows.Sum(row => row.GetMinCount(level)), rows.Sum(row => row.GetMaxCount(level)));
             }
+
+            Assert.All(rewards, reward => Assert.Contains(GroupOf(reward), promised.Select(row => row.ResourceType)));
         }
 
         static ResourceType GroupOf(ChestRewardParameter reward) =>

@@ -26,6 +26,7 @@ public sealed class RewardedChestInfoDialog : PanelDialog
 
     private RewardedChestsService _chests = null!;
     private RewardedChestConfig _config = null!;
+    private ChestRewardService _rewards = null!;
     private ResourceService _wallet = null!;
     private TutorialProgressService _tutorial = null!;
     private AdvertisementGate _videos = null!;
@@ -51,6 +52,7 @@ public sealed class RewardedChestInfoDialog : PanelDialog
     public void InjectDependencies(
         RewardedChestsService chests,
         RewardedChestConfig config,
+        ChestRewardService rewards,
         ResourceService wallet,
         TutorialProgressService tutorial,
         AdvertisementGate videos,
@@ -59,6 +61,7 @@ public sealed class RewardedChestInfoDialog : PanelDialog
     {
         _chests = chests;
         _config = config;
+        _rewards = rewards;
         _wallet = wallet;
         _tutorial = tutorial;
         _videos = videos;
@@ -110,7 +113,8 @@ public sealed class RewardedChestInfoDialog : PanelDialog
 
     private void ListContents()
     {
-        foreach (var resource in Setup.PotentialResources.Where(resource => resource.GetMaxCount(Chest.ChestLevel) > 0))
+        var contents = _rewards.GetPotentialResources(Chest.ChestType);
+        foreach (var resource in contents.Where(resource => resource.GetMaxCount(Chest.ChestLevel) > 0))
         {
             App.Instantiate(PotentialResource, PotentialResourceParent).Setup(resource, Chest.ChestLevel);
         }

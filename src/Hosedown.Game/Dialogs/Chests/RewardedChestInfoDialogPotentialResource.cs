@@ -19,6 +19,7 @@ public sealed class RewardedChestInfoDialogPotentialResource : Component
         var setup = resource.Look ?? _resources.GetSetup(resource.ResourceType);
         ResourceIcon.Sprite = setup.GraphicsData.SquareSprite;
         ResourceName.Term = setup.ResourceNameKey;
-        ResourceCount.Text = $"{resource.GetMinCount(chestLevel)}-{resource.GetMaxCount(chestLevel)}";
+        var (least, most) = (resource.GetMinCount(chestLevel), resource.GetMaxCount(chestLevel));
+        ResourceCount.Text = least == most ? $"{most}" : $"{least}-{most}";
     }
 }

@@ -24,14 +24,27 @@ public sealed class ChestRewardService(
     private const int TutorialMoney = 85;
     private const int TutorialTokens = 15;
 
+    /// <summary>The first chest's rewards, as its dialog lists them.</summary>
+    private static readonly IReadOnlyList<RewardedChestPotentialResource> TutorialContents =
+    [
+        Exactly(ResourceType.MONEY, TutorialMoney),
+        Exactly(ResourceType.FIREFIGHTER_TOKEN, TutorialTokens),
+        Exactly(ResourceType.COMMON_WEAPON, 1),
+    ];
+
     private static RandomSource Random => Application.Current.Random;
+
+    /// <summary>Until the tutorial has taken it, every chest is the first one, whatever its kind and level.</summary>
+    private bool IsFirstChest => !tutorial.IsFinished(TUTOR_NAME_ID.CHEST_REGION_CHEST_TAKEN);
+
+    /// <summary>What a chest of this kind may hold, so that its dialog promises what opening it gives.</summary>
+    public IReadOnlyList<RewardedChestPotentialResource> GetPotentialResources(RewardedChestType chestType) =>
+        IsFirstChest ? TutorialContents : config.Get(chestType).PotentialResources;
 
     /// <summary>Turns a chest into its rewards, and empties its slot if it has one.</summary>
     public List<ChestRewardParameter> TakeOut(RewardedChestType chestType, int chestLevel, RewardedChestPlaceType place)
     {
-        var rewards = tutorial.IsFinished(TUTOR_NAME_ID.CHEST_REGION_CHEST_TAKEN)
-            ? BuildRewardsByChestType(chestType, chestLevel)
-            : BuildTutorialRewards();
+        var rewards = IsFirstChest ? BuildTutorialRewards() : BuildRewardsByChestType(chestType, chestLevel);
         if (place != RewardedChestPlaceType.NONE)
         {
             slots.RemoveRewardedChest(place);
@@ -127,6 +140,9 @@ public sealed class ChestRewardService(
 
     private static ChestRewardParameter Amount(ChestRewardType kind, ResourceType resource, string term, long count) =>
         new() { RawResourceType = resource, RewardType = kind, ReawrdName = Translate(term), Count = count };
+
+    private static RewardedChestPotentialResource Exactly(ResourceType type, long count) =>
+        new() { ResourceType = type, MinCount = count, MaxCount = count };
 
     private static string Translate(string term) => Application.Current.Localization.Translate(term);
 }
