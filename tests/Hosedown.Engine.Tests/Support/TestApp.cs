@@ -62,9 +62,26 @@ public class TestApp : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        DeleteFolder();
         GC.SuppressFinalize(this);
         AssertNoErrors();
+    }
+
+    /// <summary>A clip still being cached in the background may put a file in the folder while it is being emptied.</summary>
+    private void DeleteFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(Folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private void AssertNoErrors()
