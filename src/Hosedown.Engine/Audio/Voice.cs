@@ -12,6 +12,9 @@ internal sealed class Voice
     private const float Silent = 0.0005f;
 
     private Task<short[]>? _samples;
+
+    // What the voice played before a newer sound took it over, fading out beside the newcomer.
+    private Voice? _fading;
     private VoiceSettings _settings;
     private bool _stopping;
     private float _gain;
@@ -30,6 +33,11 @@ internal sealed class Voice
 
     public void Start(long playback, Task<short[]> samples, VoiceSettings settings, float delaySeconds)
     {
+        if (!IsFree)
+        {
+            (_fading ??= new Voice()).FadeOut(this);
+        }
+
         Playback = playback;
         _samples = samples;
         _settings = settings;
@@ -44,6 +52,11 @@ internal sealed class Voice
 
     public void AddTo(Span<float> output, float masterVolume)
     {
+        if (_fading is { IsFree: false })
+        {
+            _fading.AddTo(output, masterVolume);
+        }
+
         if (_samples is { IsCompletedSuccessfully: true })
         {
             Mix(_samples.Result, output, _stopping ? 0f : _settings.Volume * _settings.Bus.Gain * masterVolume);
@@ -57,6 +70,14 @@ internal sealed class Voice
             // A clip that is still being rendered keeps time, and joins in where it would have been by then.
             _position += output.Length / Channels * _settings.Pitch;
         }
+    }
+
+    /// <summary>Carries on where <paramref name="other"/> is, on the way to silence.</summary>
+    private void FadeOut(Voice other)
+    {
+        (Playback, _samples, _settings, _gain, _position) =
+            (other.Playback, other._samples, other._settings, other._gain, other._position);
+        _stopping = true;
     }
 
     private void Mix(short[] samples, Span<float> output, float targetGain)

@@ -89,6 +89,28 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_gives_way_to_a_newer_one_fades_instead_of_clicking()
+    {
+        var murmurs = Enumerable.Range(0, 48).Select(index => Steady(200f + (index * 11f))).ToArray();
+        Prepare([Beep, .. murmurs]);
+        Play(new() { Clip = Beep });
+        foreach (var murmur in murmurs[..^1])
+        {
+            Play(new() { Clip = murmur, Volume = 0.001f });
+        }
+
+        var playing = ListenOnceSettled();
+
+        // Every voice is taken, so the newest sound takes the voice of the oldest, the loud one.
+        Play(new() { Clip = murmurs[^1], Volume = 0.001f });
+        var givingWay = Recording.Of(_output, 0.2f);
+
+        Assert.True(givingWay.Peak > playing.Peak / 4f);
+        Assert.True(Math.Max(playing.StepTo(givingWay), givingWay.SharpestStep) < playing.SharpestStep * 1.1f);
+        Assert.InRange(Recording.Of(_output, 0.2f).Peak, 0f, playing.Peak / 10f);
+    }
+
+    [Fact]
     public void A_loop_follows_its_intro_on_time_even_if_the_game_runs_no_frame()
     {
         var tune = new Tune(

@@ -24,6 +24,11 @@ public sealed class Recording(float[] samples)
     /// <summary>The step from the last sample back to the first.</summary>
     public float SeamStep => MathF.Abs(samples[0] - samples[^1]);
 
+    /// <summary>The step from this recording's last sample to the first of the one that follows it.</summary>
+    public float StepTo(Recording next) => MathF.Abs(next.First - samples[^1]);
+
+    private float First => samples[0];
+
     public static Recording Of(AudioClip clip) =>
         new([.. Synthesiser.Render(clip).Where(IsLeft).Select(sample => sample / (float)short.MaxValue)]);
 
