@@ -21,6 +21,9 @@ public sealed class Recording(float[] samples)
     /// <summary>The largest step between two neighbouring samples, which is where a click would show.</summary>
     public float SharpestStep => samples.Zip(samples.Skip(1), (first, second) => MathF.Abs(second - first)).Max();
 
+    /// <summary>How far from silence the sound begins or ends, which is heard as a click.</summary>
+    public float Edge => MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1]));
+
     /// <summary>The step from the last sample back to the first.</summary>
     public float SeamStep => MathF.Abs(samples[0] - samples[^1]);
 

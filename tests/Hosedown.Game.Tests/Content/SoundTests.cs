@@ -9,12 +9,15 @@ public sealed class SoundTests
 {
     private const float FullScale = 0.95f;
 
+    // About -60 dB: a jump from silence this small is not heard.
+    private const float SilentEdge = 0.001f;
+
     private static readonly Tune[] Tunes = [GameMusic.Menu, .. GameMusic.Locations, GameMusic.Boss];
 
     public static TheoryData<string> Loops => [.. Tunes.Select(tune => tune.Loop.Name)];
 
     [Fact]
-    public void Every_sound_is_heard_and_none_clips_or_shouts_over_its_group()
+    public void Every_sound_is_heard_and_none_clips_clicks_or_shouts_over_its_group()
     {
         using var game = new TestGame();
         var sounds = game.Resolve<SoundPlayer>().SoundContainer.Sounds;
@@ -27,9 +30,10 @@ public sealed class SoundTests
                 from take in sound.AudioClips.Select(Recording.Of)
                 let level = take.LoudestMoment + (20f * MathF.Log10(sound.Volume.Max))
                 orderby level
-                select (sound.Type, take.Peak, Level: level)).ToList();
+                select (sound.Type, take.Peak, take.Edge, Level: level)).ToList();
             var usual = takes[takes.Count / 2].Level;
             Assert.All(takes, take => Assert.True(take.Peak < FullScale && take.Level > -36f && take.Level < usual + 9f));
+            Assert.All(takes, take => Assert.True(take.Edge < SilentEdge, $"{take.Type} clicks at an end."));
         }
     }
 
