@@ -14,7 +14,14 @@ public sealed class Script(IReadOnlyList<string> lines)
         {
             try
             {
-                Perform(Words(line), driver, output);
+                var words = Words(line);
+                if (!IsComment(words) && driver.App.Lifecycle.QuitRequested)
+                {
+                    // The window would be gone by now, so nothing after this could happen to a player.
+                    throw new PlaytestFailure("The game has quit.");
+                }
+
+                Perform(words, driver, output);
             }
             catch (PlaytestFailure failure)
             {
@@ -57,6 +64,8 @@ public sealed class Script(IReadOnlyList<string> lines)
                 throw new PlaytestFailure("This is no step. The steps are wait, tap, drag, key, skip, texts and shot.");
         }
     }
+
+    private static bool IsComment(string[] words) => words is [] or [['#', ..], ..];
 
     private static string[] Words(string line) =>
         line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
