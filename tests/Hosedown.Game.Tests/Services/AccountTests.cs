@@ -67,6 +67,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "successfuly saving to cloud")]
+    [InlineData(true, "saving to cloud failed")]
+    public void An_upload_is_logged_as_saved_only_once_the_cloud_has_kept_it(bool cloudFails, string logged)
+    {
+        SignIn();
+        _game.Outside.Cloud.Fails = cloudFails;
+
+        Cloud.SaveProgress();
+        Assert.DoesNotContain("[CSH]", LogText());
+        _game.RunFrames(2);
+
+        Assert.Single(LogText().Split('\n'), line => line.Contains("[CSH]") && line.Contains(logged));
+    }
+
+    [Theory]
     [InlineData(null, 1)]
     [InlineData("Offline", 0)]
     public void Two_demands_for_a_review_launch_one_unless_the_request_fails(string? requestError, int launches)
@@ -79,6 +94,13 @@ public sealed class AccountTests : IDisposable
         _game.RunFrames(10);
 
         Assert.Equal(launches, _game.Outside.Reviews.Launches);
+    }
+
+    private string LogText()
+    {
+        var path = Path.Combine(_game.Folder, "Logs", "game.log");
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
     }
 
     private void SignIn()

@@ -13,6 +13,7 @@ public sealed class CloudServicesHandler : Component
     private ISignalBusService _signals = null!;
     private Action<string?>? _onHasDataInCloud;
     private bool _isBusy;
+    private bool _isUploading;
 
     public static CloudServicesHandler Instance => Application.Current.Singletons.Get<CloudServicesHandler>();
 
@@ -47,9 +48,9 @@ public sealed class CloudServicesHandler : Component
     {
         if (TryBeginRequest())
         {
+            _isUploading = true;
             Store.SetText(CLOUD_DATA_KEY, _data.GetSerializedData());
             Store.Synchronize();
-            App.Log.Info("[CSH]: successfuly saving to cloud!");
         }
     }
 
@@ -78,8 +79,26 @@ public sealed class CloudServicesHandler : Component
     private void OnSynchronized(bool succeeded)
     {
         Store.Synchronized -= OnSynchronized;
+        if (_isUploading)
+        {
+            // Said only once the cloud has answered, so that the log never tells of a save that did not happen.
+            LogUpload(succeeded);
+        }
+
         var onComplete = _onHasDataInCloud;
-        (_isBusy, _onHasDataInCloud) = (false, null);
+        (_isBusy, _isUploading, _onHasDataInCloud) = (false, false, null);
         onComplete?.Invoke(Store.GetText(CLOUD_DATA_KEY));
+    }
+
+    private void LogUpload(bool succeeded)
+    {
+        if (succeeded)
+        {
+            App.Log.Info("[CSH]: successfuly saving to cloud!");
+        }
+        else
+        {
+            App.Log.Warning("[CSH]: saving to cloud failed; the next milestone tries again.");
+        }
     }
 }
