@@ -1,4 +1,5 @@
 using Hosedown.Content.Tables;
+using Hosedown.Game.Combat.Healths;
 using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Combat.Projectiles;
 using Hosedown.Game.Combat.Skills;
@@ -227,5 +228,43 @@ public sealed class PlayerTests
         health.ChangeHealth(-10);
 
         Assert.Equal([49, 49, 49, 49, 7], range.Hits);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    public void Numbers_of_hits_that_land_together_stay_apart_and_a_later_hit_starts_low_again(float secondsBetweenHits)
+    {
+        using var range = new ShootingRange([]);
+        var health = range.AddEnemy(2f).GetHealthComponentIfExist();
+        range.Game.RunFrames();
+
+        DamageTextView Hit()
+        {
+            var before = range.Game.All<DamageTextView>();
+            health.ChangeHealth(-10);
+            return Assert.Single(range.Game.All<DamageTextView>().Except(before));
+        }
+
+        var first = Hit();
+        var lowest = first.Position.Y;
+        List<DamageTextView> volley = [first];
+        for (var hit = 1; hit < 3; hit++)
+        {
+            range.Game.Run(secondsBetweenHits);
+            volley.Add(Hit());
+        }
+
+        while (volley.All(number => number.IsFlying))
+        {
+            var heights = volley.Select(number => number.Position.Y).ToList();
+            Assert.All(
+                heights.SelectMany((a, i) => heights.Skip(i + 1), (a, b) => MathF.Abs(a - b)),
+                gap => Assert.True(gap >= 0.45f, $"Two numbers are {gap} apart."));
+            range.Game.RunFrames();
+        }
+
+        range.Game.Run(1.5f);
+        Assert.Equal(lowest, Hit().Position.Y, 3);
     }
 }

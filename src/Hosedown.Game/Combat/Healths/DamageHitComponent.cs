@@ -7,11 +7,28 @@ public sealed class DamageHitComponent : Component
 {
     private const float BlinkStrength = 0.65f;
 
+    /// <summary>
+    /// A number that follows another this soon starts a row above it and flies alongside, so that a volley stays readable.
+    /// </summary>
+    private const float StackWindowSeconds = 0.3f;
+
+    /// <summary>A little more than a popped number is tall.</summary>
+    private const float RowHeight = 0.5f;
+
+    /// <summary>Rows lean to either side in turn, so that digits of neighbouring rows do not line up.</summary>
+    private const float RowLean = 0.18f;
+
+    /// <summary>After this many rows the stack starts again at the bottom, where the first numbers have flown off.</summary>
+    private const int MostRows = 4;
+
     private readonly List<SpriteRenderer> _hitableRenderers = [];
     private readonly Action _endBlink;
     private GameObjectPool _gameObjectPool = null!;
     private ScheduledCall _blink;
     private int _damageValue;
+    private DamageTextView? _lastNumber;
+    private double _lastNumberAt = double.NegativeInfinity;
+    private int _row;
 
     public DamageHitComponent() => _endBlink = () => SetFlash(0f);
 
@@ -40,10 +57,20 @@ public sealed class DamageHitComponent : Component
         _blink.Cancel();
         _blink = CallAfter(ChangeSpeed, _endBlink);
 
+        // Taken before the next number, which may be the last one back from the pool.
+        var below = App.Time.Now - _lastNumberAt < StackWindowSeconds && _row + 1 < MostRows && _lastNumber is { IsFlying: true }
+            ? _lastNumber
+            : null;
+        _row = below is null ? 0 : _row + 1;
+        var start = below is null
+            ? DamageTextParent.Position
+            : below.Position + new Vector2(_row % 2 == 1 ? RowLean : -RowLean, RowHeight);
+
         var number = _gameObjectPool.GetObjectByID<DamageTextView>(ObjectPoolConstants.DamagableTextID);
-        number.Position = DamageTextParent.Position;
+        number.Position = start;
         number.Break();
-        number.AnimateDamageText(_damageValue, NumberColor);
+        number.AnimateDamageText(_damageValue, NumberColor, below?.Flight);
+        (_lastNumber, _lastNumberAt) = (number, App.Time.Now);
     }
 
     private void SetFlash(float flash)

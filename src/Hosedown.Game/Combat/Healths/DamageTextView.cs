@@ -28,23 +28,31 @@ public sealed class DamageTextView : Component, IPoolableObject
     public required Color StartColor { get; init; }
     public required Color EndColor { get; init; }
 
-    /// <summary>The longest flight in seconds; each instance takes up to a quarter less.</summary>
+    /// <summary>The longest flight in seconds; each number takes up to a quarter less.</summary>
     public float AnimationSpeed { get; init; } = 1f;
 
     public string GetPoolID() => ObjectPoolConstants.DamagableTextID;
 
-    public void AnimateDamageText(long damage, Color? color = null)
+    public bool IsFlying => _progress is not null;
+
+    /// <summary>How far and how long the number flies; numbers that are stacked share it, so that they keep apart.</summary>
+    public (Vector2 Drift, float Seconds) Flight => (_drift, _duration);
+
+    /// <param name="damage">The number to show.</param>
+    /// <param name="color">Its colour, where it is not the usual one.</param>
+    /// <param name="flight">The flight of another number to fly alongside; one of its own is drawn if none is given.</param>
+    public void AnimateDamageText(long damage, Color? color = null, (Vector2 Drift, float Seconds)? flight = null)
     {
         DamageText.Text = TextUtils.FormatShort(damage);
         _color = color ?? StartColor;
         _from = Position;
-        _drift = new Vector2(App.CosmeticRandom.Range(-1f, 1f), App.CosmeticRandom.Range(0.8f, 1.5f));
+        (_drift, _duration) = flight ?? (
+            new Vector2(App.CosmeticRandom.Range(-1f, 1f), App.CosmeticRandom.Range(0.8f, 1.5f)),
+            AnimationSpeed * App.CosmeticRandom.Range(0.75f, 1f));
         _progress = 0f;
     }
 
     public void Break() => (DamageText.Text, DamageText.Alpha, _progress) = ("", 0f, null);
-
-    protected override void OnCreated() => _duration = AnimationSpeed * App.CosmeticRandom.Range(0.75f, 1f);
 
     protected override void OnFrame()
     {
