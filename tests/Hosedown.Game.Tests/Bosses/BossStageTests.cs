@@ -28,6 +28,18 @@ public sealed class BossStageTests
     }
 
     [Fact]
+    public void The_bar_shows_the_blow_that_fells_one_of_two_bosses_at_once()
+    {
+        using var fight = new BossFight(DRAGON);
+        var bar = fight.Game.One<BossHealthView>();
+        BossFight.Kill(fight.Bosses[0]);
+        fight.Game.RunFrames();
+
+        Assert.Single(fight.Game.All<BossHealthView>());
+        Assert.Equal(0.5f, -bar.HpBar.Rect.AnchoredPosition.X / bar.HpBar.Rect.Width, 0.001f);
+    }
+
+    [Fact]
     public void Only_the_last_boss_to_fall_drops_rewards_and_opens_the_elevator()
     {
         using var fight = new BossFight(DRAGON);

@@ -34,7 +34,9 @@ public sealed class BossHealthView : HudElement
         _defaultSprite = HpBar.Sprite;
         foreach (var health in bossHealths)
         {
+            // The blow that empties a health raises only its emptiness; where another boss still stands, the bar shows it.
             health.HealthChanged += OnHealthChanged;
+            health.HealthEmpty += OnHealthChanged;
         }
 
         Place(HpBar, MeanRatio());
@@ -68,6 +70,7 @@ public sealed class BossHealthView : HudElement
         foreach (var health in _bossHealths)
         {
             health.HealthChanged -= OnHealthChanged;
+            health.HealthEmpty -= OnHealthChanged;
         }
     }
 
