@@ -263,11 +263,48 @@ public sealed class EquipmentPageTests : MenuTest
     public void Cutting_a_number_keeps_its_whole_part(float number, int characters, string text) =>
         Assert.Equal(text, ShortNumber.Cut(number, characters));
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_card_keeps_its_level_power_and_upgrades_apart_and_clear_of_its_neighbours(string language)
+    {
+        Driver.App.Localization.Language = language;
+        var items = Gain(PROTOTYPE_RIFLE, PROTOTYPE_GRENADE, PROTOTYPE_SHOOTGUN, PROTOTYPE_HELMET, PROTOTYPE_BOOT);
+        var loadout = Driver.Resolve<LoadoutService>();
+        for (var slot = 1; slot < 4; slot++)
+        {
+            loadout.EquipWeapon(items[slot - 1], slot);
+        }
+
+        loadout.EquipOutfit(items[3]);
+        loadout.EquipOutfit(items[4]);
+        Gain([.. Enumerable.Repeat(PROTOTYPE_PISTOL_2, 8)], level: 40);
+        Driver.Wait(1f);
+        var visible = Driver.App.Ui.VisibleGraphics().ToHashSet();
+        var cards = Driver.Eyes.All<CommonEquipmentItemView>().Where(card => visible.Contains(card.BackgroundCard)).ToList();
+        Assert.Equal(14, cards.Count);
+
+        var extents = cards.Select(card =>
+        {
+            var parts = (Tag: BoundsAround(card.EquipmentLevel), Power: card.PowerLevel.Rect.Bounds, Bar: BoundsAround(card.UpgradeLevel));
+            Assert.All([card.EquipmentLevel, card.PowerLevel, card.UpgradeLevel], label => Assert.True(label.Fits, label.PlainText));
+            Assert.False(parts.Tag.Overlaps(parts.Power) || parts.Power.Overlaps(parts.Bar) || parts.Tag.Overlaps(parts.Bar), $"{parts}");
+            return card.BackgroundCard.Rect.Bounds.Union(parts.Tag).Union(parts.Bar);
+        }).ToList();
+        Assert.All(
+            from a in Enumerable.Range(0, extents.Count) from b in Enumerable.Range(0, a) select (extents[a], extents[b]),
+            pair => Assert.False(pair.Item1.Overlaps(pair.Item2), $"{pair.Item1} overlaps {pair.Item2}"));
+
+        static Rect BoundsAround(Label label) => label.Owner.Parent!.Get<UiRect>().Bounds;
+    }
+
     private void TapCard(int index) => Tap(Cards[index].Owner.Get<UiRect>());
 
-    private List<EquipmentModel> Gain(params EquipmentType[] types)
+    private List<EquipmentModel> Gain(params EquipmentType[] types) => Gain(types, level: 1);
+
+    private List<EquipmentModel> Gain(EquipmentType[] types, int level)
     {
-        var items = types.Select(type => Driver.Resolve<EquipmentModelBuilder>().BuildModel(type, 1, RarityType.COMMON)).ToList();
+        var items = types.Select(type => Driver.Resolve<EquipmentModelBuilder>().BuildModel(type, level, RarityType.COMMON)).ToList();
         items.ForEach(Inventory.AddModel);
         Driver.RunFrames();
         return items;

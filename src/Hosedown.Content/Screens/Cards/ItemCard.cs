@@ -4,14 +4,28 @@ using Hosedown.Game.UI.Widgets;
 
 namespace Hosedown.Content.Screens.Cards;
 
-/// <summary>The card of an owned item, with its level in a corner and its upgrades along its foot.</summary>
+/// <summary>The card of an owned item: its level on a tag over the top corner, its upgrades on a bar over the foot.</summary>
+/// <remarks>The tag and the bar stick out of the card, so that the picture keeps the middle to itself.</remarks>
 public static class ItemCard
 {
     public const float Width = 152f;
-    public const float Height = 164f;
+    public const float Height = 156f;
 
     /// <summary>The card of an equipped item is lower, so that four fit beside the character.</summary>
-    public const float SlotHeight = 136f;
+    public const float SlotHeight = 132f;
+
+    /// <summary>How far the level's tag rises above the card.</summary>
+    public const float TagOverhang = 8f;
+
+    /// <summary>How far the upgrades' bar hangs below the card.</summary>
+    public const float BarOverhang = 10f;
+
+    private const float BarHeight = 28f;
+    private const float CaptionY = 34f;
+    private const float CaptionHeight = 30f;
+    private const float IconSide = 10f;
+    private const float IconTop = 14f;
+    private const float IconFoot = 50f;
 
     /// <summary>A card as large as its parent.</summary>
     public static CommonEquipmentItemView AddItemCard(this UiElement parent)
@@ -19,11 +33,11 @@ public static class ItemCard
         var (width, height) = (parent.Rect.Width, parent.Rect.Height);
         var group = parent.AddBox("Item", width, height).AddGroup("Look");
         var card = group.AddCard(width, height);
-        card.Icon.Stretched(12f, 12f, 12f, 42f);
-        card.Caption.At(Anchors.Bottom, 0f, 35f).Sized(width - 18f, card.Caption.Rect.Height).FontSize = TextSize.Small;
-        var tag = card.Frame.AddTag(78f, 32f).Docked(Anchors.TopLeft, -4f, 4f);
-        var upgrades = card.Frame.AddBar(width - 44f, 28f);
-        upgrades.Frame.At(Anchors.Bottom, 0f, 6f);
+        card.Icon.Stretched(IconSide, IconTop, IconSide, IconFoot);
+        card.Caption.At(Anchors.Bottom, 0f, CaptionY).Sized(width - 18f, CaptionHeight).FontSize = TextSize.Small;
+        var tag = card.Frame.AddTag(78f, 32f).Docked(Anchors.TopLeft, -6f, TagOverhang);
+        var upgrades = card.Frame.AddBar(width - 36f, BarHeight);
+        upgrades.Frame.Docked(Anchors.Bottom, 0f, -BarOverhang);
         return group.Owner.Parent!.Add(new CommonEquipmentItemView
         {
             Icon = card.Icon,

@@ -15,8 +15,8 @@ internal static class EquipmentSlots
 {
     private const float Width = 148f;
     private const float ColumnX = 272f;
-    private const float FirstY = -178f;
-    private const float Pitch = 158f;
+    private const float FirstY = -176f;
+    private const float Pitch = 160f;
     private const float PlaceholderAlpha = 0.22f;
 
     private static readonly (ItemType Type, string Picture)[] Outfit =

@@ -63,7 +63,7 @@ internal static class ItemPopups
             .Docked(Anchors.Top, 0f, (ItemCard.Height / 2f) + Padding);
         body.AddImage("ui/slot").Stretched().OutOfLayout().Blocking().AddOutline();
         var card = body.AddBox("Card", ItemCard.Width, ItemCard.Height).AddItemCard();
-        body.AddBox("Gap", 0f, 2f);
+        body.AddBox("Gap", 0f, ItemCard.BarOverhang);
         return (group, body.Rect, card, body.AddButton("COMMON_INFO_TEXT", ButtonColor.Blue, ButtonWidth, ButtonHeight));
     }
 }

@@ -1,6 +1,7 @@
 using Hosedown.Content.Screens.Cards;
 using Hosedown.Content.Screens.Widgets;
 using Hosedown.Game.Dialogs.Recycling;
+using Hosedown.Game.UI.EquipmentPage.Grids;
 using Hosedown.Game.UI.Widgets;
 
 namespace Hosedown.Content.Screens.Equipment;
@@ -21,8 +22,8 @@ internal static class RecyclingPanel
             {
                 Columns = 4,
                 CellSize = cell,
-                Spacing = new(14f, 21f),
-                Padding = new(0f, 20f),
+                Spacing = new(14f, EquipmentScrollContentHandler.InventoryRowHeight - ItemCard.Height),
+                Padding = new(0f, 20f + ItemCard.TagOverhang),
                 FitsContent = true,
             })
                 .Sized(view.Width, 0f));
