@@ -12,9 +12,18 @@ public static class Holster
     private const float BarWidth = ButtonWidth - 26f;
     private const float BarRim = 3f;
 
+    /// <summary>How high the shelf under the buttons reaches up their cards, and how far it runs off the screen.</summary>
+    private const float TrayHeight = 90f;
+
+    private const float TraySink = 30f;
+
+    private const float PickedGlow = 300f;
+
     public static WeaponButtonsContainer AddHolster(this UiElement canvas)
     {
         var holster = canvas.AddBox("Holster", Canvas.DesignSize.X, ButtonHeight).Docked(Anchors.Bottom, 0f, Foot);
+        holster.AddImage("ui/holster/tray", Canvas.DesignSize.X + 24f, TrayHeight + Foot + TraySink)
+            .Docked(Anchors.Bottom, 0f, -Foot - TraySink);
         var row = holster.AddBox("Bounce").AddRow("Buttons", ButtonHeight, spacing: 20f);
         return holster.Owner.Add(new WeaponButtonsContainer
         {
@@ -37,7 +46,9 @@ public static class Holster
         var root = Boxes.New("Weapon", ButtonWidth, ButtonHeight);
         root.Owner.Add(new PointerArea());
         var view = root.AddBox("View", ButtonWidth, ButtonHeight);
-        var picked = view.AddImage("ui/holster/picked", ButtonWidth + 18f, ButtonHeight + 18f).Blocking().Hidden();
+        var picked = view.AddBox("Picked").Hidden();
+        picked.AddGlow(PickedGlow, UiColors.Gold, 0.8f).Sized(PickedGlow, PickedGlow * 0.8f);
+        picked.AddImage("ui/holster/picked", ButtonWidth + 18f, ButtonHeight + 18f).Blocking();
         var card = view.AddImage("ui/card-common", ButtonWidth, ButtonHeight, corners: 0.8f);
         var group = view.AddGroup("Contents");
         var icon = group.AddIcon(null, 0f).Sized(140f, 100f).At(0f, 20f).Turned(14f);
