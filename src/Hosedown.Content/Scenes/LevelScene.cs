@@ -32,9 +32,16 @@ public static class LevelScene
         return zone.Owner.Add(new ZoneMenuView
         {
             ZoneDescription = zone.AddText("Mission", TextSize.Body),
-            SlotsParent = zone.AddRow("Dots", 58f, spacing: 4f).Owner,
+            SlotsParent = AddTrack(zone.AddRow("Dots", 58f, spacing: 16f)).Owner,
             Slot = Dot,
         });
+    }
+
+    /// <summary>The groove that strings the dots together, from the first to the last.</summary>
+    private static RowLayout AddTrack(RowLayout dots)
+    {
+        dots.AddImage("ui/bar-frame", 0f, 0f, 0.45f).Stretched(14f, 22f, 14f, 22f).OutOfLayout();
+        return dots;
     }
 
     private static ZoneMenuSlot Dot()
