@@ -11,6 +11,7 @@ using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Shell.Audio;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Startup;
+using Hosedown.Game.UI.Tutorial.Hints;
 using Hosedown.Game.UI.Tutorial.Mission;
 using Hosedown.Game.World.Spawning;
 
@@ -41,6 +42,9 @@ public static class TutorialScene
         var canvas = scene.AddSceneCanvas();
         var rig = scene.AddPlayerRig(canvas);
         var lowHints = canvas.AddBox("Hints", 0f, 0f).At(0f, -136f);
+
+        // He meets his first foe walking up from below, so the shooting hint slides into the top of the screen, out of his way.
+        var highHints = canvas.AddBox("HighHints", 0f, 0f).At(0f, TutorialHints.HighY - TutorialHelper.ShownY);
         var controller = scene.Add(new TutorialSceneController
         {
             Surface = level.Surface,
@@ -55,7 +59,7 @@ public static class TutorialScene
             Lessons = scene.Add(new TutorialLessons
             {
                 MovementHelper = TutorialHints.AddMovement(canvas),
-                ShootingHelper = TutorialHints.AddShooting(lowHints),
+                ShootingHelper = TutorialHints.AddShooting(highHints),
                 DodgeHelper = TutorialHints.AddDodge(lowHints),
             }),
         });

@@ -1,3 +1,4 @@
+using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Dialogs.Chests;
 using Hosedown.Game.Dialogs.Finish;
 using Hosedown.Game.Dialogs.Settings;
@@ -9,6 +10,7 @@ using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Tests.Support;
 using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.UI.Tutorial.Guidance;
+using Hosedown.Game.UI.Tutorial.Hints;
 using Hosedown.Game.UI.Tutorial.Steps;
 using Hosedown.Playtest.Driving;
 using ZMK.Dialog;
@@ -24,6 +26,9 @@ public sealed class TutorialTests : IDisposable
         "move_start", "move_complete", "shoot_start", "shoot_complete", "roll_start", "roll_complete", "mission_complete",
         "chest_start", "chest_complete", "equip_start", "equip_complete", "upgrade_start", "upgrade_complete",
     ];
+
+    /// <summary>His body around his feet, from them to the top of his helmet, in world units.</summary>
+    private static readonly Rect PlayerBody = new(new(-0.3f, 0f), new(0.3f, 1.1f));
 
     private readonly Driver _driver = new(new PlaytestOptions());
     private readonly Newcomer _newcomer;
@@ -138,6 +143,25 @@ public sealed class TutorialTests : IDisposable
         _newcomer.LeaveFinishDialog();
         Assert.Equal(EQUIPMENT_REGION_WAIT_UNTIL_WIN, Step);
         Finish();
+    }
+
+    [Fact]
+    public void The_hints_of_the_fight_leave_the_firefighter_in_sight()
+    {
+        _newcomer.WalkUpUntil("TUTORIAL_SHOOT");
+        AssertInSight(_driver.One<TutorialShootingHelper>());
+        _newcomer.StandUntilKill();
+        _newcomer.WalkUpUntil("TUTORIAL_ROLL");
+        AssertInSight(_driver.One<TutorialDodgeHelper>());
+
+        void AssertInSight(TutorialHelper hint)
+        {
+            _driver.Wait(0.6f);
+            var (view, player) = (_driver.App.Graphics.Camera.View, _driver.One<Player>().Owner.Position);
+            var scale = _driver.App.Screen.InterfaceSize / view.Size;
+            var body = new Rect((player + PlayerBody.Min - view.Center) * scale, (player + PlayerBody.Max - view.Center) * scale);
+            Assert.False(hint.Group.Rect.Bounds.Overlaps(body), $"{hint} covers him at {body}.");
+        }
     }
 
     [Fact]

@@ -7,6 +7,9 @@ namespace Hosedown.Content.Screens.Tutorial;
 /// <summary>The three animated hints of the tutorial's mission. Each names its mouse gesture and its key.</summary>
 internal static class TutorialHints
 {
+    /// <summary>The height of a hint over the top of the room, above the firefighter and whatever comes at him.</summary>
+    public const float HighY = 360f;
+
     private const float Width = 620f;
     private const float Height = 290f;
     private const float StickTravel = 44f;
@@ -15,7 +18,7 @@ internal static class TutorialHints
     public static TutorialMovementHelper AddMovement(UiElement parent)
     {
         var (card, picture) = AddCard(parent, "TUTORIAL_MOVE");
-        card.At(0f, 360f);
+        card.At(0f, HighY);
         var stick = picture.AddIcon("ui/joystick-base", 130f).At(-140f, 0f);
         var knob = stick.AddIcon("ui/joystick-knob", 62f);
         knob.AddHand(84f);

@@ -6,8 +6,10 @@ namespace Hosedown.Game.UI.Tutorial.Hints;
 /// </summary>
 public abstract class TutorialHelper : Component
 {
+    /// <summary>Where a hint that slides comes to rest, under its parent.</summary>
+    public const float ShownY = -143f;
+
     private const float FadeSeconds = 0.5f;
-    private const float ShownY = -143f;
 
     private bool _started;
     private bool _removed;
