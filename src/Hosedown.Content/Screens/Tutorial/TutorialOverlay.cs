@@ -32,6 +32,7 @@ public static class TutorialOverlay
                 Blackout = mask.AddShade(Darkness).Owner,
                 Hole = AddHole(mask),
             }),
+            ViewDebug = AddDebugPanel(canvas),
         });
     }
 
@@ -49,6 +50,19 @@ public static class TutorialOverlay
         var hand = parent.AddImage("ui/pointer-hand", height * 128f / 144f, height);
         hand.Rect.Pivot = new Vector2(0.27f, 0.9f);
         return hand;
+    }
+
+    /// <summary>Three lines in a corner, hidden: the step, what it waits for, and how many of it.</summary>
+    private static TutorialViewDebug AddDebugPanel(UiElement canvas)
+    {
+        var panel = canvas.AddColumn("Debug", 300f, spacing: 2f, padding: 8f).Docked(Anchors.TopLeft, 12f, -120f).Hidden();
+        panel.AddImage("ui/rounded").Stretched().Tinted(Darkness).OutOfLayout();
+        return panel.Owner.Add(new TutorialViewDebug
+        {
+            Id = panel.AddText("Id", TextSize.Small, 284f).Aligned(Anchors.Left),
+            Task = panel.AddText("Task", TextSize.Small, 284f).Aligned(Anchors.Left),
+            Count = panel.AddText("Count", TextSize.Small, 284f).Aligned(Anchors.Left),
+        });
     }
 
     private static Canvas CreateCanvas(int order) =>

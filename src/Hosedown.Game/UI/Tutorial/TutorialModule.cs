@@ -12,6 +12,9 @@ public sealed class TutorialModule : Component
     private SceneLoader _sceneLoader = null!;
 
     public required TutorialInteractionMask InteractionMask { get; init; }
+
+    /// <summary>A hidden panel that a developer can show to follow the steps.</summary>
+    public required TutorialViewDebug ViewDebug { get; init; }
     public required UIResizer Resizer { get; init; }
 
     public TutorialController? Controller { get; private set; }
@@ -28,5 +31,5 @@ public sealed class TutorialModule : Component
 
     private void OnNewSceneDemanded() => InteractionMask.DisableInteractionMask();
 
-    private void PrepareTutorial() => Controller = new TutorialController(InteractionMask, App.Injector.Container);
+    private void PrepareTutorial() => Controller = new TutorialController(InteractionMask, ViewDebug, App.Injector.Container);
 }

@@ -23,9 +23,10 @@ public sealed class TutorialController : IDisposable
     private Tutor? _currentBoardTutor;
     private bool _isResolved;
 
-    public TutorialController(TutorialInteractionMask mask, IComponentContext container)
+    public TutorialController(TutorialInteractionMask mask, TutorialViewDebug viewDebug, IComponentContext container)
     {
         _mask = mask;
+        ViewDebug = viewDebug;
         _app = container.Resolve<Application>();
         _scenes = container.Resolve<SceneService>();
         _progress = container.Resolve<TutorialProgressService>();
@@ -49,6 +50,9 @@ public sealed class TutorialController : IDisposable
     }
 
     public Tutor? CurrentTutor => _currentBoardTutor;
+
+    /// <summary>The developer's panel, for showing the current step while debugging.</summary>
+    public TutorialViewDebug ViewDebug { get; }
 
     public void CompleteTutor(Tutor? step)
     {
