@@ -96,18 +96,4 @@ public sealed class BossStageTests
         Assert.Empty(fight.Game.Resolve<DropLootHandler>().GetTotalLoot());
         Assert.Equal(6, (int)fight.Game.Resolve<MissionProgressService>().GetCurrentMissionType());
     }
-
-    [Theory]
-    [InlineData(-3.6f)]
-    [InlineData(3.6f)]
-    public void The_view_takes_in_the_whole_width_of_the_arena_wherever_the_player_stands(float x)
-    {
-        using var fight = new BossFight(DRAGON);
-        fight.Player.Position = new Vector2(x, -4f);
-        fight.Game.Run(2f);
-
-        var view = fight.Game.App.Graphics.Camera.View;
-        Assert.InRange(BossFight.Floor.Min.X, view.Min.X, view.Max.X);
-        Assert.InRange(BossFight.Floor.Max.X, view.Min.X, view.Max.X);
-    }
 }

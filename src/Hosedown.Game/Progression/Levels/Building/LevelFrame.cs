@@ -22,12 +22,8 @@ public sealed class LevelFrame : Component
     /// <summary>How far the view reaches past a player in a side passage, for each unit that he has walked out of the room.</summary>
     private const float LeadPerUnit = 1.5f;
 
-    /// <summary>The seconds in which about two thirds of the widening of the view are made.</summary>
-    private const float WideningLag = 0.35f;
-
     private FollowCamera? _camera;
     private bool _keepsToLastRoom;
-    private float? _lastRoomWidth;
 
     public required Vector2 PlayerStart { get; init; }
 
@@ -40,15 +36,8 @@ public sealed class LevelFrame : Component
         OnFrame();
     }
 
-    /// <summary>
-    /// Stops showing what lies behind a player who is shut into the last room, and widens the view to the whole of its width,
-    /// so that nothing that fights him there is cut off by the side of the screen.
-    /// </summary>
-    public void KeepToLastRoom()
-    {
-        _keepsToLastRoom = true;
-        _lastRoomWidth = Rooms[^1].Width + Margin.Width;
-    }
+    /// <summary>Stops showing what lies behind a player who is shut into the last room.</summary>
+    public void KeepToLastRoom() => _keepsToLastRoom = true;
 
     protected override void OnFrame()
     {
@@ -69,19 +58,6 @@ public sealed class LevelFrame : Component
         left -= MathF.Max(0f, left - player.X) * (1f + LeadPerUnit);
         right += MathF.Max(0f, player.X - right) * (1f + LeadPerUnit);
         _camera.Confines = new Rect(new Vector2(left + Margin.Min.X, bottom), new Vector2(right, Rooms[^1].Max.Y) + Margin.Max);
-        Widen(_camera.Owner.Get<Camera>());
-    }
-
-    /// <summary>Eases the view out to the last room's width; a screen that already shows more keeps its view.</summary>
-    private void Widen(Camera camera)
-    {
-        if (_lastRoomWidth is not { } goal || camera.Width >= goal)
-        {
-            return;
-        }
-
-        var width = float.Lerp(camera.Width, goal, 1f - MathF.Exp(-App.Time.Delta / WideningLag));
-        camera.Width = goal - width < 0.01f ? goal : width;
     }
 
     /// <summary>
