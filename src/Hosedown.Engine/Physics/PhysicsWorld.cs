@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hosedown.Engine.Physics;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class PhysicsWorld
     private const float LongestCast = 1000f;
 
     private const float CastMargin = 0.001f;
+
+    /// <summary>Up to this many results are sorted in place.</summary>
+    private const int FewFound = 24;
 
     private readonly ColliderIndex _index = new();
     private readonly List<Collider> _near = [];
@@ -60,8 +65,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        hits.Sort(
-            static (left, right) => (left.Distance, left.Collider.Serial).CompareTo((right.Distance, right.Collider.Serial)));
+        SortNearestFirst(hits);
     }
 
     /// <summary>Fills a list with every collider that a circle touches, in the order they were enabled.</summary>
@@ -77,7 +81,7 @@ public sealed class PhysicsWorld
             }
         }
 
-        found.Sort(static (left, right) => left.Serial.CompareTo(right.Serial));
+        SortOldestFirst(found);
     }
 
     /// <summary>Fills a list with the colliders whose bounds overlap an area, however recently they moved.</summary>
@@ -88,6 +92,56 @@ public sealed class PhysicsWorld
     }
 
     internal void Add(Collider collider) => _index.Add(collider);
+
+    /// <summary>
+    /// A query finds a handful, nearly in order already, for which sorting in place beats the general sort. No two colliders
+    /// share a serial, so either way gives the same order.
+    /// </summary>
+    private static void SortOldestFirst(List<Collider> colliders)
+    {
+        if (colliders.Count > FewFound)
+        {
+            colliders.Sort(static (left, right) => left.Serial.CompareTo(right.Serial));
+            return;
+        }
+
+        var span = CollectionsMarshal.AsSpan(colliders);
+        for (var i = 1; i < span.Length; i++)
+        {
+            var (collider, j) = (span[i], i);
+            for (; j > 0 && span[j - 1].Serial > collider.Serial; j--)
+            {
+                span[j] = span[j - 1];
+            }
+
+            span[j] = collider;
+        }
+    }
+
+    private static void SortNearestFirst(List<CastHit> hits)
+    {
+        if (hits.Count > FewFound)
+        {
+            hits.Sort(static (left, right) => Order(left).CompareTo(Order(right)));
+            return;
+        }
+
+        var span = CollectionsMarshal.AsSpan(hits);
+        for (var i = 1; i < span.Length; i++)
+        {
+            var (hit, j) = (span[i], i);
+            for (; j > 0 && IsNearer(hit, span[j - 1]); j--)
+            {
+                span[j] = span[j - 1];
+            }
+
+            span[j] = hit;
+        }
+    }
+
+    private static bool IsNearer(in CastHit hit, in CastHit other) => Order(hit).CompareTo(Order(other)) < 0;
+
+    private static (float Distance, int Serial) Order(in CastHit hit) => (hit.Distance, hit.Collider.Serial);
 
     internal void Add(Body body) => _bodies.Add(body);
 

@@ -103,8 +103,10 @@ public sealed class PhysicsTests : IDisposable
         Assert.NotNull(physics.CircleCast(new Vector2(-2.4f, 11.6f), 0.58f, new Vector2(1f, -1f), 5f, walls));
     }
 
-    [Fact]
-    public void InACrowdOverlapsMissNobodyAndStepsAllocateNothing()
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(30f)]
+    public void InACrowdOverlapsMissNobodyAndStepsAllocateNothing(float reach)
     {
         var random = _yard.App.Random;
         var crowd = Enumerable.Range(0, 200).Select(_ => _yard.AddWalker(random.InsideUnitCircle() * 40f)).ToList();
@@ -114,9 +116,9 @@ public sealed class PhysicsTests : IDisposable
         var found = new List<Collider>();
         foreach (var center in crowd.Select(walker => walker.Position + random.Direction()))
         {
-            _yard.App.Physics.OverlapCircle(center, 4f, LayerMask.Of(PhysicsYard.Walkers), found);
+            _yard.App.Physics.OverlapCircle(center, reach, LayerMask.Of(PhysicsYard.Walkers), found);
             Assert.Equal(
-                crowd.Where(walker => walker.Position.DistanceTo(center) <= 4f + PhysicsYard.WalkerRadius),
+                crowd.Where(walker => walker.Position.DistanceTo(center) <= reach + PhysicsYard.WalkerRadius),
                 found.Select(collider => collider.Body));
         }
 
