@@ -26,6 +26,19 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void The_earliest_made_of_the_returned_instances_is_reused_first()
+    {
+        var drops = Enumerable.Range(0, 4).Select(_ => Pool.GetObject(BuildDrop)).ToList();
+        Pool.ReturnObject(drops[3]);
+        Pool.ReturnObject(drops[1]);
+        Assert.Same(drops[1], Pool.GetObject(BuildDrop));
+
+        Pool.ReturnObject(drops[0]);
+        Assert.Equal([drops[0], drops[3]], [Pool.GetObject(BuildDrop), Pool.GetObject(BuildDrop)]);
+        Assert.DoesNotContain(Pool.GetObject(BuildDrop), drops);
+    }
+
+    [Fact]
     public void Idle_instances_outlive_the_scene_and_those_in_use_end_with_it()
     {
         var (reused, idle) = (Pool.GetObject(BuildDrop), Pool.GetObject(BuildDrop));
