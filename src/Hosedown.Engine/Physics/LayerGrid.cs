@@ -63,6 +63,7 @@ internal sealed class LayerGrid
         }
 
         var links = CollectionsMarshal.AsSpan(_links);
+        var members = CollectionsMarshal.AsSpan(_members);
         var (left, right, top) = (Cell(area.Min.X), Cell(area.Max.X), Cell(area.Max.Y));
         for (var y = Cell(area.Min.Y); y <= top; y++)
         {
@@ -72,7 +73,7 @@ internal sealed class LayerGrid
                 {
                     if (links[link].Bounds.Overlaps(area))
                     {
-                        Take(_members[links[link].Member].Collider, visit, found);
+                        Take(members[links[link].Member].Collider, visit, found);
                     }
                 }
             }
@@ -92,7 +93,7 @@ internal sealed class LayerGrid
         if (collider.Visit != visit && collider.Serial != 0)
         {
             collider.Visit = visit;
-            found.Add(collider);
+            found.AddQuickly(collider);
         }
     }
 

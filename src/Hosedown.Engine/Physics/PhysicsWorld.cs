@@ -77,7 +77,7 @@ public sealed class PhysicsWorld
         {
             if (collider.DistanceTo(center) <= radius)
             {
-                found.Add(collider);
+                found.AddQuickly(collider);
             }
         }
 
