@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hosedown.Engine.Scenes;
 
 /// <summary>The running components that override one recurring hook, in the order they began to run.</summary>
@@ -24,7 +26,9 @@ internal sealed class CallbackList(Hooks hook)
             var component = _components[i];
             if (component.TakesCallbacks)
             {
-                _components[kept++] = component;
+                // Written through a span, which spares the type check of a store into an array of a base class. The span
+                // is taken anew each time, for a call may add to the list and move it.
+                CollectionsMarshal.AsSpan(_components)[kept++] = component;
                 component.Call(hook);
             }
             else
