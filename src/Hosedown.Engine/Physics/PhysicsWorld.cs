@@ -16,6 +16,8 @@ public sealed class PhysicsWorld
     /// <summary>Up to this many results are sorted in place.</summary>
     private const int FewFound = 24;
 
+    private const int MostSortedOnStack = 512;
+
     private readonly ColliderIndex _index = new();
     private readonly List<Collider> _near = [];
     private readonly List<CastHit> _hits = [];
@@ -94,18 +96,24 @@ public sealed class PhysicsWorld
     internal void Add(Collider collider) => _index.Add(collider);
 
     /// <summary>
-    /// A query finds a handful, nearly in order already, for which sorting in place beats the general sort. No two colliders
-    /// share a serial, so either way gives the same order.
+    /// A query mostly finds a handful, which are quicker to sort in place than with the general sort, and a longer list is
+    /// sorted by its bare serials. No two colliders share a serial, so every way gives the same order.
     /// </summary>
     private static void SortOldestFirst(List<Collider> colliders)
     {
-        if (colliders.Count > FewFound)
+        var span = CollectionsMarshal.AsSpan(colliders);
+        if (span.Length > FewFound)
         {
-            colliders.Sort(static (left, right) => left.Serial.CompareTo(right.Serial));
+            Span<int> serials = span.Length <= MostSortedOnStack ? stackalloc int[span.Length] : new int[span.Length];
+            for (var i = 0; i < span.Length; i++)
+            {
+                serials[i] = span[i].Serial;
+            }
+
+            serials.Sort(span);
             return;
         }
 
-        var span = CollectionsMarshal.AsSpan(colliders);
         for (var i = 1; i < span.Length; i++)
         {
             var (collider, j) = (span[i], i);
