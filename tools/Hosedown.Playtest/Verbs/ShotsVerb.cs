@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Hosedown.Playtest.Driving;
 using Hosedown.Playtest.Shots;
 
 namespace Hosedown.Playtest.Verbs;
@@ -14,9 +15,16 @@ internal static class ShotsVerb
         verb.SetAction(parsed =>
         {
             var options = shared.Read(parsed);
-            using var window = GameComposition.OpenWindow(options.Size);
             var prefix = parsed.GetValue(only) ?? "";
-            foreach (var scenario in Scenario.All().Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal)))
+            var chosen = Scenario.All().Where(each => each.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+            if (chosen.Count == 0)
+            {
+                // A mistyped prefix would otherwise photograph nothing and still pass.
+                throw new PlaytestFailure($"No scenario starts with \"{prefix}\".");
+            }
+
+            using var window = GameComposition.OpenWindow(options.Size);
+            foreach (var scenario in chosen)
             {
                 Console.WriteLine(scenario.Name);
                 Studio.Run(scenario, options, window, parsed.GetRequiredValue(folder));
