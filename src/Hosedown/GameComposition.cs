@@ -8,8 +8,46 @@ namespace Hosedown;
 /// <summary>Puts the shipped game together. The window, the playtest and the tests all start it through here.</summary>
 public static class GameComposition
 {
-    public static GameWindow OpenWindow((int Width, int Height)? size) =>
-        Display.IsAvailable ? new GameWindow(CommonOptions.Title, size) : throw new CannotStartException(Display.MissingMessage);
+    public static GameWindow OpenWindow((int Width, int Height)? size)
+    {
+        EnsureDisplay();
+        return new GameWindow(CommonOptions.Title, size);
+    }
+
+    /// <summary>
+    /// Opens the window and makes the application side by side: while the window library waits on the window system and
+    /// the graphics driver, the application reads its texts and preferences on a thread of its own. It then belongs to
+    /// the calling thread, as if made there.
+    /// </summary>
+    public static (GameWindow Window, Application App) OpenWindowWithApplication(
+        (int Width, int Height)? size, ApplicationOptions options)
+    {
+        EnsureDisplay();
+        var making = Task.Factory.StartNew(
+            () => CreateApplication(options), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(CommonOptions.Title, size);
+        }
+        catch
+        {
+            making.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
+            throw;
+        }
+
+        try
+        {
+            var app = making.GetAwaiter().GetResult();
+            app.MakeCurrent();
+            return (window, app);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
+    }
 
     public static Application CreateApplication(ApplicationOptions options)
     {
@@ -23,6 +61,14 @@ public static class GameComposition
         }
 
         return new Application(options);
+    }
+
+    private static void EnsureDisplay()
+    {
+        if (!Display.IsAvailable)
+        {
+            throw new CannotStartException(Display.MissingMessage);
+        }
     }
 
     /// <summary>Installs the game in an application, which then stands in an empty scene until one is loaded.</summary>

@@ -21,9 +21,10 @@ internal static class Program
 
     private static void Play(string dataFolder, (int, int)? size, string? scene)
     {
-        using var window = GameComposition.OpenWindow(size);
-        using var app = GameComposition.CreateApplication(
-            new ApplicationOptions { DataFolder = dataFolder, Clock = TimeProvider.System, Seed = Random.Shared.Next() });
+        var (openWindow, openApp) = GameComposition.OpenWindowWithApplication(
+            size, new ApplicationOptions { DataFolder = dataFolder, Clock = TimeProvider.System, Seed = Random.Shared.Next() });
+        using var window = openWindow;
+        using var app = openApp;
         using var speaker = Speaker.TryOpen(app);
         window.Show(app);
         GameComposition.Start(app, new LocalServiceSet(app), scene);
