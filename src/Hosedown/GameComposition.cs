@@ -32,7 +32,13 @@ public static class GameComposition
         }
         catch
         {
-            making.ContinueWith(made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion).Wait();
+            // The window's failure is the one reported; an application made meanwhile is closed all the same.
+            ((IAsyncResult)making).AsyncWaitHandle.WaitOne();
+            if (making.IsCompletedSuccessfully)
+            {
+                making.Result.Dispose();
+            }
+
             throw;
         }
 
