@@ -18,7 +18,8 @@ internal sealed class LayerGrid
     private readonly List<(Collider Collider, Rect Bounds)> _members = [];
     private readonly List<Collider> _newcomers = [];
     private readonly List<int> _oversized = [];
-    private readonly List<(Rect Bounds, int Member, int Next)> _links = [];
+    private (Rect Bounds, int Member, int Next)[] _links = [];
+    private int _linkCount;
     private int[]? _firstLinks;
     private bool _isHashed;
 
@@ -62,7 +63,7 @@ internal sealed class LayerGrid
             Consider(_members[member], area, visit, found);
         }
 
-        var links = CollectionsMarshal.AsSpan(_links);
+        var links = _links.AsSpan(0, _linkCount);
         var members = CollectionsMarshal.AsSpan(_members);
         var (left, right, top) = (Cell(area.Min.X), Cell(area.Max.X), Cell(area.Max.Y));
         for (var y = Cell(area.Min.Y); y <= top; y++)
@@ -113,7 +114,7 @@ internal sealed class LayerGrid
 
         _isHashed = true;
         Array.Fill(_firstLinks, None);
-        _links.Clear();
+        _linkCount = 0;
         _oversized.Clear();
         for (var member = 0; member < Count; member++)
         {
@@ -124,12 +125,20 @@ internal sealed class LayerGrid
                 continue;
             }
 
-            for (var y = Cell(bounds.Min.Y); y <= Cell(bounds.Max.Y); y++)
+            var (left, right, bottom, top) = (Cell(bounds.Min.X), Cell(bounds.Max.X), Cell(bounds.Min.Y), Cell(bounds.Max.Y));
+            var needed = _linkCount + ((right - left + 1) * (top - bottom + 1));
+            if (needed > _links.Length)
             {
-                for (var x = Cell(bounds.Min.X); x <= Cell(bounds.Max.X); x++)
+                Array.Resize(ref _links, Math.Max(needed, _links.Length * 2));
+            }
+
+            for (var y = bottom; y <= top; y++)
+            {
+                for (var x = left; x <= right; x++)
                 {
-                    _links.Add((bounds, member, _firstLinks[Bucket(x, y)]));
-                    _firstLinks[Bucket(x, y)] = _links.Count - 1;
+                    ref var first = ref _firstLinks[Bucket(x, y)];
+                    _links[_linkCount] = (bounds, member, first);
+                    first = _linkCount++;
                 }
             }
         }
