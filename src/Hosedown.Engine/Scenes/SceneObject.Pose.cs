@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hosedown.Engine.Scenes;
 
 // Where the object stands in the plane: y is up, angles are degrees counter-clockwise, a negative scale is a mirror.
@@ -136,7 +138,7 @@ public sealed partial class SceneObject
         if (!_worldMatrixIsStale)
         {
             _worldMatrixIsStale = true;
-            foreach (var child in _children)
+            foreach (var child in CollectionsMarshal.AsSpan(_children))
             {
                 child.InvalidateWorldMatrix();
             }
