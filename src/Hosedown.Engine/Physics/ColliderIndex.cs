@@ -30,7 +30,7 @@ internal sealed class ColliderIndex
         _colliders.RemoveAll(static collider => !(collider.IsListed = collider.Serial != 0));
         foreach (var layer in _layers)
         {
-            layer.Clear();
+            layer.BeginFiling();
         }
 
         foreach (var collider in _colliders)
@@ -44,6 +44,11 @@ internal sealed class ColliderIndex
 
             _layers[collider.Layer].Add(collider, bounds);
             _usedLayers |= LayerMask.Of(collider.Layer);
+        }
+
+        foreach (var layer in _layers)
+        {
+            layer.EndFiling();
         }
     }
 

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Hosedown.Engine.Physics;
 
-/// <summary>The colliders of one layer, hashed into cells on the first search after they moved.</summary>
+/// <summary>
+/// The colliders of one layer, hashed into cells on the first search after they moved. A layer that is filed again with
+/// the same colliders in the same places, such as the walls, keeps its cells.
+/// </summary>
 internal sealed class LayerGrid
 {
     private const float CellSize = 1f;
@@ -21,20 +24,45 @@ internal sealed class LayerGrid
     private (Rect Bounds, int Member, int Next)[] _links = [];
     private int _linkCount;
     private int[]? _firstLinks;
+    private int _filed;
     private bool _isHashed;
 
     public int Count => _members.Count;
 
     public (Collider Collider, Rect Bounds) this[int index] => _members[index];
 
-    public void Clear()
+    /// <summary>Begins to file the layer's colliders anew, each with <see cref="Add"/>, up to <see cref="EndFiling"/>.</summary>
+    public void BeginFiling()
     {
-        _members.Clear();
+        _filed = 0;
         _newcomers.Clear();
-        _isHashed = false;
     }
 
-    public void Add(Collider collider, Rect bounds) => _members.Add((collider, bounds));
+    public void Add(Collider collider, Rect bounds)
+    {
+        if (_filed == _members.Count)
+        {
+            _members.Add((collider, bounds));
+            _isHashed = false;
+        }
+        else if (_members[_filed] is var (filed, filedBounds) && (filed != collider || filedBounds != bounds))
+        {
+            _members[_filed] = (collider, bounds);
+            _isHashed = false;
+        }
+
+        _filed++;
+    }
+
+    /// <summary>Forgets the colliders that were not filed again.</summary>
+    public void EndFiling()
+    {
+        if (_filed < _members.Count)
+        {
+            _members.RemoveRange(_filed, _members.Count - _filed);
+            _isHashed = false;
+        }
+    }
 
     /// <summary>Adds a collider that was enabled between steps and may yet be put somewhere else.</summary>
     public void AddNewcomer(Collider collider) => _newcomers.Add(collider);
