@@ -10,6 +10,11 @@ public sealed partial class SceneObject
 
     private Matrix3x2 _worldMatrix;
     private bool _worldMatrixIsStale = true;
+
+    /// <summary>Kept apart from the world matrix, which a moving parent makes stale while the local pose stays put.</summary>
+    private Matrix3x2 _localMatrix;
+    private bool _localMatrixIsStale = true;
+
     private Vector2? _stepStart;
     private Vector2 _stepMove;
     private Vector2 _drawLag;
@@ -46,9 +51,14 @@ public sealed partial class SceneObject
         {
             if (_worldMatrixIsStale)
             {
-                var across = LocalAngle == 0f ? Vector2.UnitX : Angles.ToDirection(LocalAngle);
-                var local = Matrix3x2.Create(across * LocalScale.X, across.Perpendicular() * LocalScale.Y, LocalPosition);
-                _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+                if (_localMatrixIsStale)
+                {
+                    var across = LocalAngle == 0f ? Vector2.UnitX : Angles.ToDirection(LocalAngle);
+                    _localMatrix = Matrix3x2.Create(across * LocalScale.X, across.Perpendicular() * LocalScale.Y, LocalPosition);
+                    _localMatrixIsStale = false;
+                }
+
+                _worldMatrix = Parent is null ? _localMatrix : _localMatrix * Parent.WorldMatrix;
                 _worldMatrixIsStale = false;
             }
 
@@ -128,6 +138,7 @@ public sealed partial class SceneObject
         if (!part.Equals(value))
         {
             part = value;
+            _localMatrixIsStale = true;
             InvalidateWorldMatrix();
         }
     }
