@@ -127,6 +127,31 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void AStillRowOfWallsIsSearchedAnewWhenOneMovesOneGoesAndOneComes()
+    {
+        var walls = Enumerable.Range(0, 20)
+            .Select(i => _yard.AddWall(new Rect(new Vector2(i * 2f, 0f), new Vector2((i * 2f) + 1f, 1f)), $"wall{i}"))
+            .ToList();
+        var found = new List<Collider>();
+        string FoundAt(float x, float y)
+        {
+            _yard.App.Physics.OverlapCircle(new Vector2(x, y), 0.1f, LayerMask.Of(PhysicsYard.Walls), found);
+            return string.Join(" ", found.Select(collider => collider.Owner.Name));
+        }
+
+        _yard.RunSteps(2);
+        Assert.Equal("wall3", FoundAt(6.5f, 0.5f));
+
+        walls[3].Owner.Position = new Vector2(0.5f, 10.5f);
+        walls[7].Enabled = false;
+        _yard.AddWall(new Rect(new Vector2(40f, 0f), new Vector2(41f, 1f)), "newcomer");
+        _yard.RunSteps(2);
+        Assert.Equal(
+            ["wall3", "", "", "wall8", "newcomer"],
+            [FoundAt(0.5f, 10.5f), FoundAt(6.5f, 0.5f), FoundAt(14.5f, 0.5f), FoundAt(16.5f, 0.5f), FoundAt(40.5f, 0.5f)]);
+    }
+
     private sealed class Ear : Component, ITriggerListener, ICollisionListener
     {
         public List<string> Events { get; } = [];
