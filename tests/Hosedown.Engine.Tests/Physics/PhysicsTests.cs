@@ -1,5 +1,8 @@
+using Hosedown.Engine.Tests.Support;
+
 namespace Hosedown.Engine.Tests.Physics;
 
+[Collection(AllocationCounting.Name)]
 public sealed class PhysicsTests : IDisposable
 {
     private readonly PhysicsYard _yard = new();

@@ -1,7 +1,10 @@
+using Hosedown.Engine.Tests.Support;
+
 using static Hosedown.Engine.Tests.UI.Workbench;
 
 namespace Hosedown.Engine.Tests.UI;
 
+[Collection(AllocationCounting.Name)]
 public sealed class PointerTests : IDisposable
 {
     private const float CardHeight = 100f;
