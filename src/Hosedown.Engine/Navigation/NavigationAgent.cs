@@ -17,7 +17,7 @@ public sealed class NavigationAgent : Component
     private const float SidestepLookAhead = 0.35f;
 
     private readonly List<Vector2> _corners = [];
-    private readonly List<Collider> _neighbours = [];
+    private readonly List<Vector2> _neighbours = [];
     private Vector2 _plannedFor;
     private double _replanAt;
     private int _nextCorner;
@@ -30,6 +30,9 @@ public sealed class NavigationAgent : Component
 
     /// <summary>The distance between centres at which another walker begins to matter.</summary>
     public float PersonalSpace { get; init; } = 1.1f;
+
+    /// <summary>The layer of the walker's own solid collider, by which the others know whether to keep apart from it.</summary>
+    internal LayerMask WalkerLayers { get; private set; }
 
     /// <summary>Where one physics step at full speed leads from here.</summary>
     public Vector2 NextPosition
@@ -62,6 +65,23 @@ public sealed class NavigationAgent : Component
         }
     }
 
+    protected override void OnEnabled()
+    {
+        WalkerLayers = default;
+        for (var i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is Collider { IsTrigger: false } solid)
+            {
+                WalkerLayers = LayerMask.Of(solid.Layer);
+                break;
+            }
+        }
+
+        App.Navigation.Walkers.Join(this);
+    }
+
+    protected override void OnDisabled() => App.Navigation.Walkers.Leave(this);
+
     private Vector2 NextCorner(Vector2 position)
     {
         while (_nextCorner < _corners.Count - 1
@@ -76,18 +96,21 @@ public sealed class NavigationAgent : Component
 
     private Vector2 AroundNeighbours(Vector2 position, Vector2 heading)
     {
+        if (AvoidedLayers == default)
+        {
+            return heading;
+        }
+
         var (steering, left) = (heading, heading.Perpendicular());
-        App.Physics.OverlapCircle(position, PersonalSpace, AvoidedLayers, _neighbours);
+        App.Navigation.Walkers.FindNear(App, this, position, PersonalSpace, AvoidedLayers, _neighbours);
         foreach (var neighbour in _neighbours)
         {
-            var closeness = 1f - (position.DistanceTo(neighbour.Position) / PersonalSpace);
-            if (closeness > 0f && !Owner.IsWithin(neighbour.Owner))
-            {
-                var towards = position.DirectionTo(neighbour.Position);
-                var ahead = Math.Max(0f, Vector2.Dot(towards, heading));
-                var side = Vector2.Dot(towards, left) > 0f ? -left : left;
-                steering += ((side * ahead * SidestepWeight) - (towards * HoldOffWeight)) * closeness;
-            }
+            var distance = position.DistanceTo(neighbour);
+            var closeness = 1f - (distance / PersonalSpace);
+            var towards = distance > 0f ? (neighbour - position) / distance : Vector2.Zero;
+            var ahead = Math.Max(0f, Vector2.Dot(towards, heading));
+            var side = Vector2.Dot(towards, left) > 0f ? -left : left;
+            steering += ((side * ahead * SidestepWeight) - (towards * HoldOffWeight)) * closeness;
         }
 
         // In a narrow place the path wins, and the bodies sort themselves out.

@@ -11,6 +11,8 @@ public sealed class NavigationMap
 
     private (NavigationSurface Surface, WalkableGrid Grid, PathFinder Finder)? _baked;
 
+    internal Crowd Walkers { get; } = new();
+
     /// <summary>The point itself if it is walkable, else the nearest walkable one within a distance, else none.</summary>
     public Vector2? Sample(Vector2 point, float maxDistance)
     {

@@ -34,7 +34,7 @@ internal sealed class BodyMover(ColliderIndex index, ContactLedger contacts)
         {
             if (body is { IsFree: true, Solid: { Serial: not 0 } solid })
             {
-                body.Shove = ShoveOn(body, solid, matrix.PartnersOf(solid.Layer)).LimitedTo(LongestShove);
+                body.Shove = ShoveOn(body, solid, matrix.PartnersOf(solid.Layer) & index.ShovableLayers).LimitedTo(LongestShove);
             }
         }
 
@@ -43,7 +43,7 @@ internal sealed class BodyMover(ColliderIndex index, ContactLedger contacts)
             var move = body.TakeMove();
             if (body is { IsFree: true, Solid: { Serial: not 0 } solid })
             {
-                move = Slide(body, solid, move, matrix.PartnersOf(solid.Layer));
+                move = Slide(body, solid, move, matrix.PartnersOf(solid.Layer) & index.UnyieldingLayers);
             }
 
             if (move != Vector2.Zero)

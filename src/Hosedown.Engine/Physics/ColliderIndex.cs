@@ -11,6 +11,12 @@ internal sealed class ColliderIndex
 
     public LayerGrid this[int layer] => _layers[layer];
 
+    /// <summary>The layers that held, at the last refresh, a solid that bodies can shove aside.</summary>
+    public LayerMask ShovableLayers { get; private set; }
+
+    /// <summary>The layers that held, at the last refresh, a solid that does not give way.</summary>
+    public LayerMask UnyieldingLayers { get; private set; }
+
     public void Add(Collider collider)
     {
         collider.Serial = ++_lastSerial;
@@ -33,8 +39,21 @@ internal sealed class ColliderIndex
             layer.BeginFiling();
         }
 
+        var (shovable, unyielding) = (default(LayerMask), default(LayerMask));
         foreach (var collider in _colliders)
         {
+            if (!collider.IsTrigger)
+            {
+                if (collider.Body is { IsFree: true })
+                {
+                    shovable |= LayerMask.Of(collider.Layer);
+                }
+                else
+                {
+                    unyielding |= LayerMask.Of(collider.Layer);
+                }
+            }
+
             var shape = collider.Place();
             var bounds = shape.Bounds;
             if (collider is { IsSwept: true, SweepStart: { } start })
@@ -50,6 +69,8 @@ internal sealed class ColliderIndex
         {
             layer.EndFiling();
         }
+
+        (ShovableLayers, UnyieldingLayers) = (shovable, unyielding);
     }
 
     public void RestartSweeps()

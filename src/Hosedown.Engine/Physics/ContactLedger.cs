@@ -69,9 +69,10 @@ internal sealed class ContactLedger(Log log)
 
     private void Tell(SceneObject owner, Collision collision, bool isTrigger, bool begins)
     {
-        for (var i = 0; i < owner.Components.Count; i++)
+        var listeners = owner.ContactListeners;
+        for (var i = 0; listeners is not null && i < listeners.Count; i++)
         {
-            var component = owner.Components[i];
+            var component = listeners[i];
             try
             {
                 switch (component.IsRunning ? component : null, isTrigger, begins)

@@ -27,6 +27,12 @@ internal sealed class LayerGrid
     private int _filed;
     private bool _isHashed;
 
+    /// <summary>The links that hashing the layer as filed would make: one for each cell that a member covers.</summary>
+    private float _linksFiled;
+
+    /// <summary>The members looked at by searches without the hash since the layer last changed.</summary>
+    private float _scannedUnhashed;
+
     public int Count => _members.Count;
 
     public (Collider Collider, Rect Bounds) this[int index] => _members[index];
@@ -35,6 +41,7 @@ internal sealed class LayerGrid
     public void BeginFiling()
     {
         _filed = 0;
+        _linksFiled = 0f;
         _newcomers.Clear();
     }
 
@@ -43,15 +50,16 @@ internal sealed class LayerGrid
         if (_filed == _members.Count)
         {
             _members.Add((collider, bounds));
-            _isHashed = false;
+            Changed();
         }
         else if (_members[_filed] is var (filed, filedBounds) && (filed != collider || filedBounds != bounds))
         {
             _members[_filed] = (collider, bounds);
-            _isHashed = false;
+            Changed();
         }
 
         _filed++;
+        _linksFiled += CellCount(bounds) is var cells && cells > MostCellsPerCollider ? 1f : cells;
     }
 
     /// <summary>Forgets the colliders that were not filed again.</summary>
@@ -60,7 +68,7 @@ internal sealed class LayerGrid
         if (_filed < _members.Count)
         {
             _members.RemoveRange(_filed, _members.Count - _filed);
-            _isHashed = false;
+            Changed();
         }
     }
 
@@ -75,7 +83,7 @@ internal sealed class LayerGrid
             Consider((newcomer, newcomer.Bounds), area, visit, found);
         }
 
-        if (Count <= FewColliders || CellCount(area) > Count)
+        if (Count <= FewColliders || CellCount(area) > Count || IsQuickerToScan())
         {
             foreach (var member in _members)
             {
@@ -108,6 +116,15 @@ internal sealed class LayerGrid
             }
         }
     }
+
+    /// <summary>
+    /// Until the searches since the layer changed have looked at as many members as hashing it would make links, looking is
+    /// the cheaper. A layer of wide sensors that one body probes once a step is never hashed, and one searched by each of
+    /// its own members soon is.
+    /// </summary>
+    private bool IsQuickerToScan() => !_isHashed && (_scannedUnhashed += Count) <= _linksFiled;
+
+    private void Changed() => (_isHashed, _scannedUnhashed) = (false, 0f);
 
     private static void Consider(in (Collider Collider, Rect Bounds) member, Rect area, long visit, List<Collider> found)
     {

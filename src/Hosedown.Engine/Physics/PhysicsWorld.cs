@@ -34,6 +34,9 @@ public sealed class PhysicsWorld
 
     public CollisionMatrix Matrix { get; set; } = new();
 
+    /// <summary>How many steps have moved the bodies, which tells whether a picture of where they are is still true.</summary>
+    internal long StepsTaken { get; private set; }
+
     /// <summary>The nearest collider along a ray. A ray that starts inside one meets it at distance zero.</summary>
     public CastHit? Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask) =>
         CircleCast(origin, 0f, direction, distance, mask);
@@ -161,5 +164,6 @@ public sealed class PhysicsWorld
         _triggers.Step(Matrix);
         _index.RestartSweeps();
         _contacts.Report();
+        StepsTaken++;
     }
 }

@@ -149,9 +149,9 @@ public sealed partial class SceneObject
         if (!_worldMatrixIsStale)
         {
             _worldMatrixIsStale = true;
-            foreach (var child in CollectionsMarshal.AsSpan(_children))
+            foreach (var child in _children.Slots)
             {
-                child.InvalidateWorldMatrix();
+                child?.InvalidateWorldMatrix();
             }
         }
     }

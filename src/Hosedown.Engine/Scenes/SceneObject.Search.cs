@@ -27,9 +27,10 @@ public sealed partial class SceneObject
         where T : class
     {
         var match = Find<T>();
-        for (var i = 0; match is null && i < _children.Count; i++)
+        var children = _children.Ordered;
+        for (var i = 0; match is null && i < children.Count; i++)
         {
-            match = _children[i].FindInChildren<T>();
+            match = children[i].FindInChildren<T>();
         }
 
         return match;
@@ -45,5 +46,5 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and everything under it, parents before children.</summary>
-    public IEnumerable<SceneObject> Descendants() => _children.SelectMany(child => child.Descendants()).Prepend(this);
+    public IEnumerable<SceneObject> Descendants() => _children.Ordered.SelectMany(child => child.Descendants()).Prepend(this);
 }

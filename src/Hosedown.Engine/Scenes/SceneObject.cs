@@ -6,7 +6,7 @@ namespace Hosedown.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
-    private readonly List<SceneObject> _children = [];
+    private readonly ChildList _children = new();
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
 
@@ -18,7 +18,7 @@ public sealed partial class SceneObject(string name)
 
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
-    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<SceneObject> Children => _children.Ordered;
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The scene the object lives in; none while its tree is still being built.</summary>
@@ -43,12 +43,17 @@ public sealed partial class SceneObject(string name)
         {
             if (Parent?._children is { } siblings)
             {
-                siblings.Remove(this);
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                siblings.Move(this, value);
                 _components.ForEach(static component => component.OnSiblingIndexChanged());
             }
         }
     }
+
+    /// <summary>The components that hear of contacts, in the order they were added; none if there are none.</summary>
+    internal List<Component>? ContactListeners { get; private set; }
+
+    /// <summary>Where the object stands in its parent's list of children, holes included.</summary>
+    internal int Slot { get; set; } = -1;
 
     public SceneObject AddChild(string name, Vector2 localPosition = default) =>
         AddChild(new SceneObject(name) { LocalPosition = localPosition });
@@ -73,6 +78,10 @@ public sealed partial class SceneObject(string name)
     {
         component.AttachTo(this);
         _components.Add(component);
+        if (component is ITriggerListener or ICollisionListener)
+        {
+            (ContactListeners ??= []).Add(component);
+        }
         component.OnAttached();
         if (Scene is not null && IsAlive)
         {
@@ -102,7 +111,7 @@ public sealed partial class SceneObject(string name)
             AdoptPoseUnder(parent);
         }
 
-        Parent?._children.RemoveSame(this);
+        Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
         InvalidateWorldMatrix();
@@ -187,7 +196,7 @@ public sealed partial class SceneObject(string name)
             component.Release();
         }
 
-        Parent?._children.RemoveSame(this);
+        Parent?._children.Remove(this);
     }
 
     private void RefreshActivity()
@@ -216,9 +225,9 @@ public sealed partial class SceneObject(string name)
 
         IsActive = active;
         UpdateInterpolation();
-        foreach (var child in _children)
+        foreach (var child in _children.Slots)
         {
-            child.UpdateActivity();
+            child?.UpdateActivity();
         }
 
         return true;
@@ -229,9 +238,9 @@ public sealed partial class SceneObject(string name)
         if (Scene != scene)
         {
             Scene = scene;
-            foreach (var child in _children)
+            foreach (var child in _children.Slots)
             {
-                child.MoveTo(scene);
+                child?.MoveTo(scene);
             }
         }
     }
@@ -240,18 +249,18 @@ public sealed partial class SceneObject(string name)
     {
         IsAlive = false;
         IsDoomed = true;
-        foreach (var child in _children)
+        foreach (var child in _children.Slots)
         {
-            child.MarkDead();
+            child?.MarkDead();
         }
     }
 
     private void CollectComponents(List<Component> into)
     {
         into.AddRange(_components);
-        foreach (var child in _children)
+        foreach (var child in _children.Slots)
         {
-            child.CollectComponents(into);
+            child?.CollectComponents(into);
         }
     }
 }

@@ -137,11 +137,12 @@ public sealed class PhysicsTests : IDisposable
             .Select(i => _yard.AddWall(new Rect(new Vector2(i * 2f, 0f), new Vector2((i * 2f) + 1f, 1f)), $"wall{i}"))
             .ToList();
         var found = new List<Collider>();
-        string FoundAt(float x, float y)
+        // The first searches after a change look through the whole row, and the later ones go by its cells.
+        string FoundAt(float x, float y) => Assert.Single(Enumerable.Range(0, 12).Select(_ =>
         {
             _yard.App.Physics.OverlapCircle(new Vector2(x, y), 0.1f, LayerMask.Of(PhysicsYard.Walls), found);
             return string.Join(" ", found.Select(collider => collider.Owner.Name));
-        }
+        }).Distinct());
 
         _yard.RunSteps(2);
         Assert.Equal("wall3", FoundAt(6.5f, 0.5f));

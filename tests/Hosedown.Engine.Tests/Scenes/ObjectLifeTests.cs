@@ -61,6 +61,32 @@ public sealed class ObjectLifeTests : IDisposable
     }
 
     [Fact]
+    public void Children_that_leave_in_any_order_leave_the_rest_in_theirs()
+    {
+        var (crowd, elsewhere) = (_test.Root.AddChild("crowd"), _test.Root.AddChild("elsewhere"));
+        var children = Enumerable.Range(0, 60).Select(i => crowd.AddChild($"{i}")).ToList();
+        _test.RunFrames();
+
+        // Enough leave, from the back, the front and the middle, for the holes to be closed on the way.
+        foreach (var i in new[] { 59, 0, 30, 31, 7 }.Concat(Enumerable.Range(33, 25)))
+        {
+            children[i].SetParent(elsewhere);
+        }
+
+        children[12].Destroy();
+        _test.RunFrames();
+        children[20].SiblingIndex = 0;
+        children[3].SetParent(elsewhere);
+
+        var stayed = Enumerable.Range(1, 58).Where(i => i is not (3 or 7 or 12 or 20 or 30 or 31) and (< 33 or > 57));
+        Assert.Equal(["20", .. stayed.Select(i => $"{i}")], crowd.Children.Select(child => child.Name));
+        Assert.Equal(stayed.Count(), children[58].SiblingIndex);
+        Assert.Equal(
+            ["59", "0", "30", "31", "7", .. Enumerable.Range(33, 25).Select(i => $"{i}"), "3"],
+            elsewhere.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void A_callback_that_throws_is_logged_with_its_object_and_the_frame_goes_on()
     {
         _test.Root.AddChild("culprit").Add(new Thrower());

@@ -4,6 +4,7 @@ namespace Hosedown.Game.Shell.Audio;
 public sealed class SoundPlayer : Component
 {
     private readonly List<AudioSource> _sources = [];
+    private int _nextSource;
     private AudioController _controller = null!;
 
     public static SoundPlayer Instance => Application.Current.Singletons.Get<SoundPlayer>();
@@ -47,7 +48,7 @@ public sealed class SoundPlayer : Component
     private void PlaySound(Sound sound, float volume, float pitch)
     {
         var random = App.CosmeticRandom;
-        var source = _sources.Find(static source => !source.IsPlaying) ?? AddSource();
+        var source = NextFreeSource() ?? AddSource();
         source.Clip = random.Pick(sound.AudioClips);
         source.Volume = volume > 0f ? volume : sound.Volume.Draw(random);
         source.Pitch = pitch > 0f ? pitch : sound.Pitch.Draw(random);
@@ -62,9 +63,28 @@ public sealed class SoundPlayer : Component
         source.Play();
     }
 
+    /// <summary>
+    /// Looks on from the last one taken: sounds end roughly in the order they began, so in a loud fight with hundreds of
+    /// sources the next one is nearly always free.
+    /// </summary>
+    private AudioSource? NextFreeSource()
+    {
+        for (var looked = 0; looked < _sources.Count; looked++)
+        {
+            _nextSource = (_nextSource + 1) % _sources.Count;
+            if (!_sources[_nextSource].IsPlaying)
+            {
+                return _sources[_nextSource];
+            }
+        }
+
+        return null;
+    }
+
     private AudioSource AddSource()
     {
         _sources.Add(Owner.Add(new AudioSource()));
+        _nextSource = _sources.Count - 1;
         return _sources[^1];
     }
 }

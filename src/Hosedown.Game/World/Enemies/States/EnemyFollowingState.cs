@@ -18,7 +18,7 @@ public sealed class EnemyFollowingState(EnemyPayload payload) : EnemyBehaviorSta
         Payload.NavMeshAgent?.Speed = Config.FollowSpeedMultiplier;
         Payload.NavMeshAgent?.IsStopped = false;
         Payload.PlayerFounder.SetRange(Config.DetectionRadius * AlertedSightFactor);
-        TickOn(App.Streams.EveryFrame);
+        TickOn(App.Streams.EveryStep);
     }
 
     protected override void OnExit() => Payload.NavMeshAgent?.IsStopped = true;
