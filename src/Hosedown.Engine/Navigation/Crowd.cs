@@ -1,8 +1,8 @@
 namespace Hosedown.Engine.Navigation;
 
 /// <summary>
-/// Where the walkers stand, filed in square cells at most once between two physics steps, so that a walker finds its
-/// neighbours among a handful of points rather than among every collider near it.
+/// Where the walkers stand, filed in square cells when first asked after a physics step or in a new frame, so that a
+/// walker finds its neighbours among a handful of points rather than among every collider near it.
 /// </summary>
 internal sealed class Crowd
 {

@@ -50,6 +50,24 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AWalkerStepsRoundOnlyTheNeighboursThatAreStillThere()
+    {
+        NavigationAgent WalkerAt(Vector2 position) =>
+            _yard.AddWalker(position).Owner.Add(new NavigationAgent { AvoidedLayers = LayerMask.Of(PhysicsYard.Walkers) });
+
+        var walker = WalkerAt(new Vector2(1f, 10f));
+        var ahead = WalkerAt(new Vector2(1.6f, 10.1f));
+        walker.SetDestination(new Vector2(9f, 10f));
+        var aside = walker.NextPosition;
+
+        ahead.Owner.SetActive(false);
+        var straight = walker.NextPosition;
+
+        Assert.True(aside.Y < 10f - 0.001f, $"{aside} should turn away from the walker ahead.");
+        Assert.Equal(10f, straight.Y, 4);
+    }
+
+    [Fact]
     public void APathIsTautAndCutsNoCorner()
     {
         var (at, corners) = (new Vector2(4.5f, 3f), new List<Vector2>());
