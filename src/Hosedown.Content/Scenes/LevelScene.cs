@@ -44,6 +44,7 @@ public static class LevelScene
         return dots;
     }
 
+    /// <summary>The number sits on the coin's face, which is drawn a little above the middle of its picture.</summary>
     private static ZoneMenuSlot Dot()
     {
         var root = Boxes.New("Dot", 42f, 42f);
@@ -53,6 +54,8 @@ public static class LevelScene
             EnabledSprite = Sprite.Named("ui/marker-done"),
             CurrentSprite = Sprite.Named("ui/marker-current"),
             DisabledSprite = Sprite.Named("ui/marker-waiting"),
+            Number = root.AddText("Number", 24f, 34f).At(0f, 1.5f),
+            CurrentScale = 1.3f,
         });
     }
 }

@@ -8,6 +8,7 @@ using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Shell.Scenes;
+using Hosedown.Game.World.Enemies;
 using Hosedown.Game.World.Loot;
 using Hosedown.Playtest.Driving;
 using ZMK.Dialog;
@@ -27,6 +28,7 @@ internal sealed class MissionShots : IScenarioSet
         Location("pool-late", 10),
         Location("boiler-late", 17),
         Location("roof-late", 23),
+        new("rooms-passed", SceneNames.Level, RoomsPassed),
         SideExit("right", 2),
         SideExit("left", 8),
         new("finish-won", SceneNames.Level, studio => Finish(studio, LevelFinishStatus.WIN, "FINISH_TAKE")),
@@ -67,6 +69,31 @@ internal sealed class MissionShots : IScenarioSet
         studio.Shoot("elevator");
     })
     { HasTexts = false };
+
+    /// <summary>The row of dots in the third room, with the two rooms before it ticked off.</summary>
+    private static void RoomsPassed(Studio studio)
+    {
+        var driver = studio.Driver;
+        driver.ReachMission(2);
+        driver.Wait(2.5f);
+        var body = driver.Eyes.All<Player>().Single().Owner.Get<Body>();
+        var rooms = driver.Eyes.All<StageController>().Single().Stages.Cast<Stage>().Select(stage => stage.Payload).ToList();
+        foreach (var room in rooms.Take(2))
+        {
+            body.Position = room.StageEnter!.Position + (2f * Vector2.UnitY);
+            driver.WaitUntil(() => Cleared(room), "the room to open", withinSeconds: 60f);
+        }
+
+        body.Position = rooms[2].StageEnter!.Position + (2f * Vector2.UnitY);
+        driver.Wait(1.5f);
+        studio.Shoot("third");
+
+        bool Cleared(StagePayload room)
+        {
+            driver.Eyes.All<BaseEnemy>().ToList().ForEach(enemy => enemy.Destroy());
+            return room.StageExit!.IsOpen;
+        }
+    }
 
     /// <summary>
     /// The first room of a mission that turns: its shut gate and boarded door, then the passage behind the gate.

@@ -25,7 +25,7 @@ public sealed class ZoneMenuView : Component
         while (_slots.Count < rooms)
         {
             _slots.Add(App.Instantiate(Slot, SlotsParent));
-            _slots[^1].DisableSlot();
+            _slots[^1].Setup(_slots.Count);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class ZoneMenuView : Component
     private void Describe() => ZoneDescription.Text = $"{App.Localization.Translate("COMMON_MISSION_TEXT")}-{MissionNumber}";
 }
 
-/// <summary>The dot of one room: unlit, pulsing, or lit.</summary>
+/// <summary>The dot of one room: unlit, pulsing with the room's number on it, or lit.</summary>
 public sealed class ZoneMenuSlot : Component
 {
     private const float PulseAlpha = 0.5f;
@@ -51,22 +51,37 @@ public sealed class ZoneMenuSlot : Component
     public required Sprite CurrentSprite { get; init; }
     public required Sprite DisabledSprite { get; init; }
 
-    public void EnableSlot() => Show(EnabledSprite);
+    /// <summary>The room's number, shown only while it is the current room.</summary>
+    public required Label Number { get; init; }
 
-    public void DisableSlot() => Show(DisabledSprite);
+    /// <summary>How much larger the current dot is than the others, so that it stands out and its number can be read.</summary>
+    public float CurrentScale { get; init; } = 1f;
+
+    /// <summary>Numbers the dot and leaves it unlit.</summary>
+    public void Setup(int roomNumber)
+    {
+        Number.SetNumber(roomNumber);
+        DisableSlot();
+    }
+
+    public void EnableSlot() => Show(EnabledSprite, isCurrent: false);
+
+    public void DisableSlot() => Show(DisabledSprite, isCurrent: false);
 
     public void SetCurrentSlot()
     {
-        Show(CurrentSprite);
+        Show(CurrentSprite, isCurrent: true);
         TargetImage.FadeTo(PulseAlpha, PulseSeconds).Eased(Ease.Linear).Forever(LoopStyle.BackAndForth);
     }
 
     public void KillTweens() => TargetImage.KillTweens();
 
-    private void Show(Sprite sprite)
+    private void Show(Sprite sprite, bool isCurrent)
     {
         KillTweens();
         TargetImage.Sprite = sprite;
         TargetImage.Alpha = 1f;
+        Number.Owner.SetActive(isCurrent);
+        Owner.LocalScale = new Vector2(isCurrent ? CurrentScale : 1f);
     }
 }
