@@ -1,10 +1,14 @@
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Shell.Session;
+using Hosedown.Playtest.Bot;
 using Hosedown.Playtest.Driving;
 
 namespace Hosedown.Playtest.Shots;
 
-/// <summary>The first session as a newcomer sees it: the three hints, then every place that the hand points at.</summary>
+/// <summary>
+/// The first session as a newcomer sees it: the three hints, then every place that the hand points at, up to the
+/// first upgrade after the first mission.
+/// </summary>
 internal sealed class TutorialShots : IScenarioSet
 {
     public IEnumerable<Scenario> Scenarios() =>
@@ -34,6 +38,10 @@ internal sealed class TutorialShots : IScenarioSet
             Follow(studio, newcomer, "chest", "start-timer", "skip-timer", "open-chest");
             newcomer.TakeChestRewards();
             Follow(studio, newcomer, "equipment-tab", "rifle", "equip", "map-tab", "play");
+
+            // The lesson on upgrades waits for the first mission to be won.
+            _ = new Campaign(driver, seed: 1, new BotHabits { Improves = false }).PlayUntil(1).Last();
+            Follow(studio, newcomer, "upgrade-equipment-tab", "equipped-rifle", "info", "upgrade");
         }),
     ];
 
