@@ -182,6 +182,32 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_points_at_every_element_without_hiding_its_texts()
+    {
+        // The buttons of the popup over an item leave less room beside their labels than the pulsing touch mark needs, so
+        // the edge of its faint ring may pass over the end of a label there.
+        const float MostHidden = 0.2f;
+        var hidden = new List<string>();
+        PlayUntil(ALL_COMPLETE, atHand: () =>
+        {
+            var pointer = _driver.Eyes.All<TutorialUiPointer>().Single(pointer => pointer.Group.Alpha > 0f);
+            var element = pointer.Owner.Parent!.Get<UiRect>();
+            var covered = pointer.Placement!.Value.Covered(element.Bounds, pointer.Reach);
+            foreach (var label in _driver.Eyes.Labels().Where(label => label.Owner.IsWithin(element.Owner)))
+            {
+                var text = label.TextBounds;
+                var under = text.Intersect(covered) is { IsEmpty: false } overlap ? overlap.Width * overlap.Height : 0f;
+                if (under > MostHidden * text.Width * text.Height)
+                {
+                    hidden.Add($"{Step}: \"{label.PlainText}\"");
+                }
+            }
+        });
+
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void The_mask_lifts_for_a_dialog_that_covers_its_element_and_comes_back_afterwards()
     {
         PlayUntil(EQUIPMENT_REGION_TAP_ON_PLAY);
@@ -225,7 +251,7 @@ public sealed class TutorialTests : IDisposable
             EventsInOrder.Select(name => "tutor_" + name), _driver.AnalyticsEvents().Where(name => name.StartsWith("tutor_")));
     }
 
-    private void PlayUntil(TUTOR_NAME_ID goal)
+    private void PlayUntil(TUTOR_NAME_ID goal, Action? atHand = null)
     {
         for (var moves = 0; Step != goal; moves++)
         {
@@ -243,6 +269,13 @@ public sealed class TutorialTests : IDisposable
                     WinFirstMission();
                     break;
                 default:
+                    if (atHand is not null)
+                    {
+                        _newcomer.WaitForHand();
+                        _driver.Wait(0.5f);
+                        atHand();
+                    }
+
                     _newcomer.TapAtHand();
                     break;
             }

@@ -18,7 +18,19 @@ public static class TutorialOverlay
     /// <summary>Enough to cover the screen from a hole anywhere on it.</summary>
     private const float Reach = 4000f;
 
+    private const float HandAspect = 128f / 144f;
+    private const float HandHeight = 128f;
+    private const float HandScale = 1.2f;
+    private const float TouchSize = 84f;
+    private const float TouchScale = 0.45f;
+
     private static readonly Color Darkness = UiColors.Night.WithAlpha(0.74f);
+
+    /// <summary>The finger tip in the hand's picture, as shares of its width and height from the lower left.</summary>
+    private static readonly Vector2 FingerTip = new(0.27f, 0.9f);
+
+    /// <summary>The part of the hand's picture that is drawn on: from the thumb to the little finger, from the cuff up.</summary>
+    private static readonly Rect HandDrawn = new(new(0.09f, 0.03f), new(0.89f, 0.96f));
 
     public static void Register(ContentRegistry content)
     {
@@ -47,8 +59,8 @@ public static class TutorialOverlay
     /// <summary>A hand whose finger tip is on its parent's middle.</summary>
     internal static Image AddHand(this UiElement parent, float height)
     {
-        var hand = parent.AddImage("ui/pointer-hand", height * 128f / 144f, height);
-        hand.Rect.Pivot = new Vector2(0.27f, 0.9f);
+        var hand = parent.AddImage("ui/pointer-hand", height * HandAspect, height);
+        hand.Rect.Pivot = FingerTip;
         return hand;
     }
 
@@ -94,8 +106,17 @@ public static class TutorialOverlay
         return root.Owner.Add(new TutorialUiPointer
         {
             Group = group,
-            Input = group.AddIcon("ui/tutorial/touch", 84f).Scaled(0.45f).Owner,
-            Hand = group.AddHand(128f).Scaled(1.2f).Owner,
+            Input = group.AddIcon("ui/tutorial/touch", TouchSize).Scaled(TouchScale).Owner,
+            Hand = group.AddHand(HandHeight).Scaled(HandScale).Owner,
+            Reach = HandReach(),
         });
+    }
+
+    /// <summary>What the pointing hand and its touch mark, pulsing out to its full size, cover around the finger tip.</summary>
+    private static Rect HandReach()
+    {
+        var size = new Vector2(HandHeight * HandAspect, HandHeight) * HandScale;
+        var hand = new Rect((HandDrawn.Min - FingerTip) * size, (HandDrawn.Max - FingerTip) * size);
+        return hand.Union(Rect.Around(Vector2.Zero, new Vector2(TouchSize)));
     }
 }

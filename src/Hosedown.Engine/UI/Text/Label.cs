@@ -52,6 +52,17 @@ public sealed class Label : Graphic
     /// <summary>Whether the text stays inside the rectangle, once it has shrunk as far as it may.</summary>
     public bool Fits => Block.Fits;
 
+    /// <summary>Where on the interface the text is drawn, which in a wide label is less than its rectangle.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (box, size) = (Rect.Local, Block.Size);
+            var min = box.Min + ((box.Size - size) * Alignment);
+            return new Rect(min, min + size).Transformed(Owner.WorldMatrix);
+        }
+    }
+
     private TextBlock Block
     {
         get
