@@ -70,7 +70,9 @@ internal sealed class MissionShots : IScenarioSet
     })
     { HasTexts = false };
 
-    /// <summary>The row of dots in the third room, with the two rooms before it ticked off.</summary>
+    /// <summary>
+    /// The row of dots in the third room: the first room ticked off, and the second, just passed, pulsing with its number.
+    /// </summary>
     private static void RoomsPassed(Studio studio)
     {
         var driver = studio.Driver;
