@@ -267,4 +267,50 @@ public sealed class PlayerTests
         range.Game.Run(1.5f);
         Assert.Equal(lowest, Hit().Position.Y, 3);
     }
+
+    [Theory]
+    [InlineData(0.3f, 0.1f)]
+    [InlineData(0.6f, 0.15f)]
+    [InlineData(0f, 0.2f)]
+    public void Numbers_of_two_targets_side_by_side_part_at_once_and_stay_near_their_targets(
+        float apart, float secondsBetweenHits)
+    {
+        const int FramesToPart = 6;
+        using var range = new ShootingRange([]);
+        var targets = new[] { range.AddEnemy(2f), range.AddEnemy(2f + apart, 0.2f) }
+            .Select(enemy => enemy.GetHealthComponentIfExist()).ToList();
+        range.Game.RunFrames();
+        var font = range.Game.App.Art.Font;
+        float Width(DamageTextView number) => font.Measure(number.DamageText.Text, number.DamageText.Size);
+        var age = new Dictionary<DamageTextView, int>();
+
+        for (var hit = 0; hit < 30; hit++)
+        {
+            var before = range.Game.All<DamageTextView>();
+            var target = targets[hit % 2];
+            target.ChangeHealth(hit % 3 == 0 ? -1500 : -10);
+            age[Assert.Single(range.Game.All<DamageTextView>().Except(before))] = 0;
+
+            for (var left = secondsBetweenHits; left > 0f; left -= 1f / 60f)
+            {
+                range.Game.RunFrames();
+                var settled = age.Keys.Where(number => number.IsFlying && ++age[number] > FramesToPart).ToList();
+                foreach (var (a, b) in settled.SelectMany((a, i) => settled.Skip(i + 1), (a, b) => (a, b)))
+                {
+                    var gap = Vector2.Abs(a.Position - b.Position);
+                    Assert.False(
+                        gap.Y < 0.4f && gap.X < (Width(a) + Width(b)) / 2f,
+                        $"\"{a.DamageText.Text}\" and \"{b.DamageText.Text}\" overlap, {gap.X} across and {gap.Y} up.");
+                }
+
+                // Volleys stack high by themselves; parting must not push a number far aside, nor down over the enemies.
+                Assert.All(settled, number => Assert.InRange(number.Position.X - 2f - (apart / 2f), -3.5f, 3.5f));
+                Assert.All(settled, number => Assert.True(number.Position.Y > 0.5f));
+                foreach (var landed in age.Keys.Where(number => !number.IsFlying).ToList())
+                {
+                    age.Remove(landed);
+                }
+            }
+        }
+    }
 }

@@ -12,12 +12,6 @@ public sealed class DamageHitComponent : Component
     /// </summary>
     private const float StackWindowSeconds = 0.3f;
 
-    /// <summary>A little more than a popped number is tall.</summary>
-    private const float RowHeight = 0.5f;
-
-    /// <summary>Rows lean to either side in turn, so that digits of neighbouring rows do not line up.</summary>
-    private const float RowLean = 0.18f;
-
     /// <summary>After this many rows the stack starts again at the bottom, where the first numbers have flown off.</summary>
     private const int MostRows = 4;
 
@@ -62,9 +56,8 @@ public sealed class DamageHitComponent : Component
             ? _lastNumber
             : null;
         _row = below is null ? 0 : _row + 1;
-        var start = below is null
-            ? DamageTextParent.Position
-            : below.Position + new Vector2(_row % 2 == 1 ? RowLean : -RowLean, RowHeight);
+        var lean = _row % 2 == 1 ? DamageTextView.RowLean : -DamageTextView.RowLean;
+        var start = below is null ? DamageTextParent.Position : below.Position + new Vector2(lean, DamageTextView.RowHeight);
 
         var number = _gameObjectPool.GetObjectByID<DamageTextView>(ObjectPoolConstants.DamagableTextID);
         number.Position = start;
