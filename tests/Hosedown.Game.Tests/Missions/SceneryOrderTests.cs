@@ -1,9 +1,11 @@
+using Hosedown.Content.Missions;
 using Hosedown.Game.Combat.Players;
 using Hosedown.Game.Progression.Levels;
 using Hosedown.Game.Progression.Levels.Building;
 using Hosedown.Game.Progression.Levels.Stages;
 using Hosedown.Game.Shell.Scenes;
 using Hosedown.Game.Tests.Support;
+using Hosedown.Game.World;
 using Hosedown.Game.World.Scenery;
 using Hosedown.Game.World.Sorting;
 using Hosedown.Playtest.Driving;
@@ -67,5 +69,36 @@ public sealed class SceneryOrderTests
         Assert.True(ToWorld(hud) >= room.Max.Y, $"The HUD reaches down to {ToWorld(hud)}, below the far wall at {room.Max.Y}.");
         var holster = driver.Eyes.Find("Holster")!.Bounds.Max.Y;
         Assert.True(ToWorld(holster) < room.Min.Y + 1.5f, $"The holster reaches up to {ToWorld(holster)}, over the player.");
+    }
+
+    public static TheoryData<int> Missions => [.. MissionPlans.All.Keys.Concat(BossMission.Bosses.Keys).Order()];
+
+    [Theory]
+    [MemberData(nameof(Missions))]
+    public void Nothing_that_stands_on_a_rooms_far_row_is_under_the_hud_once_the_player_has_walked_in(int mission)
+    {
+        using var driver = new Driver(new PlaytestOptions { Scene = SceneNames.Level });
+        driver.ReachMission(mission);
+        driver.WaitForControls();
+
+        // Taken before any wave comes, so that only the furniture counts.
+        var scenery = driver.App.Scenes.Active.Root.FindInChildren<LevelFrame>()!.Owner.AllInChildren<SpriteRenderer>()
+            .Where(renderer => renderer.SortingLayer == SortingLayers.Default && renderer.Sprite is not null)
+            .ToList();
+        var hudNames = new[] { "Pause", $"Mission-{mission}", "Boss health" };
+        foreach (var room in driver.One<LevelFrame>().Rooms)
+        {
+            driver.PutPlayerAt(new Vector2(room.Center.X, room.Min.Y + 2f));
+            driver.Wait(1.5f);
+
+            var view = driver.App.Scenes.Active.Root.FindInChildren<Camera>()!.View;
+            var perUnit = view.Size.Y / driver.App.Screen.InterfaceSize.Y;
+            var hud = view.Center.Y + (perUnit * hudNames.Select(driver.Eyes.Find).OfType<UiRect>().Min(shown => shown.Bounds.Min.Y));
+            var covered = scenery
+                .Where(renderer => room.Inflated(-0.01f).Contains(renderer.Owner.Position) && renderer.Bounds.Max.Y > hud)
+                .Select(renderer => $"{renderer.Sprite} at {renderer.Owner.Position - room.Min}")
+                .ToList();
+            Assert.True(covered.Count == 0, $"The HUD at {hud - room.Max.Y} above the far wall covers {string.Join(", ", covered)}.");
+        }
     }
 }

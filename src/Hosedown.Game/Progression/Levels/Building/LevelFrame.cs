@@ -1,3 +1,5 @@
+using Hosedown.Game.World;
+
 namespace Hosedown.Game.Progression.Levels.Building;
 
 /// <summary>
@@ -24,15 +26,18 @@ public sealed class LevelFrame : Component
 
     private FollowCamera? _camera;
     private bool _keepsToLastRoom;
+    private float[] _tops = [];
 
     public required Vector2 PlayerStart { get; init; }
 
     /// <summary>The floors of the rooms, from the bottom up.</summary>
     public required IReadOnlyList<Rect> Rooms { get; init; }
 
+    /// <summary>Takes the camera over, once the level stands furnished.</summary>
     public void Guide(FollowCamera camera)
     {
         _camera = camera;
+        _tops = [.. Rooms.Select(TopOfScenery)];
         OnFrame();
     }
 
@@ -62,14 +67,28 @@ public sealed class LevelFrame : Component
 
     /// <summary>
     /// Spends the screen on the room ahead, not on the one behind; gives way gradually to a player who walks back.
-    /// Once he is in, the view rises with him as far as it takes to bring the far row out from under the HUD.
+    /// Once he is in, the view rises with him as far as it takes to bring the far row, and what stands on it, out from
+    /// under the HUD.
     /// </summary>
     private float BottomOfView(int room, float playerY)
     {
         var floor = Rooms[room].Min.Y;
         var behind = MathF.Max(0f, floor - playerY) * LeadPerUnitInPassage;
         var bottom = room == 0 ? floor + Margin.Min.Y : floor - MarginBelowRoom - behind;
-        var farRowClear = Rooms[room].Max.Y + HudAboveRoom - _camera!.Owner.Get<Camera>().View.Size.Y;
+        var farRowClear = _tops[room] + HudAboveRoom - _camera!.Owner.Get<Camera>().View.Size.Y;
         return MathF.Max(bottom, MathF.Min(playerY - MarginBelowRoom, farRowClear));
     }
+
+    /// <summary>
+    /// The foot of the far wall, or the top of the tallest thing that stands on the floor where that is higher: a cabinet
+    /// against the wall reaches up past its foot. Doors stand in the walls, not on the floor.
+    /// </summary>
+    private float TopOfScenery(Rect floor) => Owner.AllInChildren<SpriteRenderer>()
+        .Where(renderer => renderer.SortingLayer == SortingLayers.Default && renderer.Sprite is not null)
+        .Where(renderer => IsWithin(renderer.Owner.Position - floor.Min, floor.Size))
+        .Select(renderer => renderer.Bounds.Max.Y)
+        .Append(floor.Max.Y)
+        .Max();
+
+    private static bool IsWithin(Vector2 place, Vector2 size) => place.X > 0f && place.Y > 0f && place.X < size.X && place.Y < size.Y;
 }
