@@ -1,3 +1,4 @@
+using Hosedown.Game.Shell.Collections;
 using Hosedown.Game.Shell.Pooling;
 using Hosedown.Game.Shell.Text;
 
@@ -54,7 +55,7 @@ public sealed class DamageTextView : Component, IPoolableObject
     public (Vector2 Drift, float Seconds) Flight => (_drift, _duration);
 
     /// <summary>The numbers in flight, of every target.</summary>
-    private static List<DamageTextView> InAir => Application.Current.Singletons.GetOrCreate<Airspace>().Numbers;
+    private static Airspace InAir => Application.Current.Singletons.GetOrCreate<Airspace>();
 
     /// <param name="damage">The number to show.</param>
     /// <param name="color">Its colour, where it is not the usual one.</param>
@@ -89,8 +90,7 @@ public sealed class DamageTextView : Component, IPoolableObject
             return;
         }
 
-        Position = _from + (_drift * Ease.OutQuad.At(progress)) + _nudge;
-        MakeRoom();
+        Position = MakeRoom(_from + (_drift * Ease.OutQuad.At(progress)) + _nudge);
         Owner.LocalScale = new Vector2(float.Lerp(PopScale, 1f, Ease.OutQuad.At(MathF.Min(1f, progress / PopShare))));
         DamageText.Color = progress < FadeOutStart
             ? _color.WithAlpha(1f - MathF.Pow(MathF.Max(0f, 1f - (progress / FadeInShare)), FadeInSteepness))
@@ -111,14 +111,15 @@ public sealed class DamageTextView : Component, IPoolableObject
     /// it the shorter way, across or up, and stays where that puts it. Each of the two makes up half the overlap, so they
     /// part evenly; a number stacked over another on the same flight never needs to.
     /// </summary>
-    private void MakeRoom()
+    private Vector2 MakeRoom(Vector2 position)
     {
         var moved = Vector2.Zero;
-        foreach (var other in InAir)
+        foreach (var ((other, otherHalfWidth), _) in InAir.Near(this, position))
         {
-            var apart = Position - other.Position;
-            var overlap = new Vector2(_halfWidth + other._halfWidth + Spacing, RowHeight) - Vector2.Abs(apart);
-            if (other == this || overlap.X <= 0f || overlap.Y <= 0f)
+            // Where the other is now: it may have moved already in this frame.
+            var apart = position - other.Position;
+            var overlap = new Vector2(_halfWidth + otherHalfWidth + Spacing, RowHeight) - Vector2.Abs(apart);
+            if (other == this || !other._isInAir || overlap.X <= 0f || overlap.Y <= 0f)
             {
                 continue;
             }
@@ -130,7 +131,7 @@ public sealed class DamageTextView : Component, IPoolableObject
         }
 
         _nudge += moved * PartingShare;
-        Position += moved * PartingShare;
+        return position + (moved * PartingShare);
 
         static float Away(float apart, float tie) => MathF.CopySign(1f, apart != 0f ? apart : tie);
     }
@@ -144,9 +145,58 @@ public sealed class DamageTextView : Component, IPoolableObject
         }
     }
 
-    /// <summary>Holds the numbers in flight for each game.</summary>
+    /// <summary>
+    /// Holds the numbers in flight for each game, filed by where they were when the first of them moved in a frame, so that
+    /// a number looks for those it may cover among its neighbours, not among every number of a crowded fight.
+    /// </summary>
     private sealed class Airspace
     {
-        public List<DamageTextView> Numbers { get; } = [];
+        private const float CellSize = 1f;
+
+        /// <summary>
+        /// About how far a number moves in a frame. One that moved further since the filing is found a frame later.
+        /// </summary>
+        private const float Leeway = 0.05f;
+
+        private readonly OrderedSet<DamageTextView> _numbers = [];
+        private readonly PointGrid<(DamageTextView Number, float HalfWidth)> _filed = new(CellSize);
+        private readonly List<((DamageTextView Number, float HalfWidth) Filed, Vector2 Position)> _near = [];
+        private long _filedInFrame = -1;
+        private float _widestHalf;
+
+        public void Add(DamageTextView number) => _numbers.Add(number);
+
+        public void Remove(DamageTextView number) => _numbers.Remove(number);
+
+        /// <summary>
+        /// The numbers that may cover one at a place, itself among them. One that took off in this frame is found from the
+        /// next, and one that has landed since the filing is still among them.
+        /// </summary>
+        public List<((DamageTextView Number, float HalfWidth) Filed, Vector2 Position)> Near(DamageTextView number, Vector2 at)
+        {
+            FileOnce(number.App.Time.FrameCount);
+            var reach = new Vector2(number._halfWidth + _widestHalf + Spacing, RowHeight) + new Vector2(Leeway);
+            _filed.Find(Rect.Around(at, 2f * reach), _near);
+            return _near;
+        }
+
+        private void FileOnce(long frame)
+        {
+            if (frame == _filedInFrame)
+            {
+                return;
+            }
+
+            (_filedInFrame, _widestHalf) = (frame, 0f);
+            _filed.Clear();
+            for (var i = 0; i < _numbers.Count; i++)
+            {
+                var number = _numbers[i];
+                _filed.Add((number, number._halfWidth), number.Position);
+                _widestHalf = MathF.Max(_widestHalf, number._halfWidth);
+            }
+
+            _filed.File();
+        }
     }
 }
