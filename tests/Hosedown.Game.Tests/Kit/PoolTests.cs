@@ -1,4 +1,5 @@
 using Hosedown.Game.Shell.Pooling;
+using Hosedown.Game.Shell.Scenes;
 using ZMK.ObjectPool;
 
 namespace Hosedown.Game.Tests.Kit;
@@ -62,6 +63,69 @@ public sealed class PoolTests : IDisposable
         _game.RunFrames();
 
         Assert.Equal([true, true, false, false, false], drops.Select(drop => drop.IsAlive));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_main_menu_keeps_two_of_each_pool_out_of_those_that_outlived_the_mission()
+    {
+        var drops = Enumerable.Range(0, 6).Select(_ => Pool.GetObject(BuildDrop)).ToList();
+        drops.Skip(1).ToList().ForEach(drop => Pool.ReturnObject(drop));
+
+        _game.Open(SceneNames.MainMenu);
+
+        Assert.Equal([false, true, true, false, false, false], drops.Select(drop => drop.IsAlive));
+        Assert.Equal([drops[1], drops[2]], [Pool.GetObject(BuildDrop), Pool.GetObject(BuildDrop)]);
+        Assert.DoesNotContain(Pool.GetObject(BuildDrop), drops);
+    }
+
+    [Fact]
+    public void A_removed_id_can_be_taken_again_by_another_template()
+    {
+        var pool = Pools.StandardObjectPool;
+        pool.Append("Square", () => new SceneObject("Old").Add(new Drop()));
+        var old = pool.Get("Square");
+
+        pool.Remove("Square");
+        pool.Append("Square", () => new SceneObject("New").Add(new Drop()));
+        _game.RunFrames();
+
+        Assert.False(old.IsAlive);
+        Assert.Equal("New", pool.Get("Square").Name);
+        var failure = Assert.Throws<InvalidOperationException>(() => pool.ReturnFirst("Circle"));
+        Assert.Equal("Trying to return object with no appending in pool", failure.Message);
+    }
+
+    [Fact]
+    public void The_returns_by_position_skip_what_the_scene_took_with_it()
+    {
+        var pool = Pools.StandardObjectPool;
+        pool.Append("Square", BuildDrop);
+        var lost = pool.Get("Square");
+        _game.Open(SceneNames.MainMenu);
+        var (first, middle, last) = (pool.Get("Square"), pool.Get("Square"), pool.Get("Square"));
+
+        pool.ReturnFirst("Square");
+        pool.ReturnLast("Square");
+
+        Assert.False(lost.IsAlive);
+        Assert.Equal([false, true, false], new[] { first, middle, last }.Select(each => each.ActiveSelf));
+        pool.ReturnAll("Square");
+        Assert.False(middle.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_scene_pool_gives_way_to_the_first()
+    {
+        var first = GameObjectPool.Instance;
+
+        var second = _game.App.Instantiate(() => new SceneObject("Pool").Add(new GameObjectPool { Objects = [] }));
+        _game.RunFrames();
+
+        Assert.False(second.IsAlive);
+        Assert.Same(first, GameObjectPool.Instance);
+        var drop = first.GetObject(BuildDrop);
+        first.ReturnObject(drop);
+        Assert.Same(drop, Pool.GetObjectByID<Drop>("Drop"));
     }
 
     [Fact]
