@@ -13,6 +13,8 @@ public sealed class DialogTests : IDisposable
     {
         Template<Component> note = () => new SceneObject("Note").Add(new NoteDialog());
         _game.App.Resources.Add(DialogsServiceConfig.DefaultResources + nameof(NoteDialog), note);
+        Template<Component> sign = () => new SceneObject("Sign").Add(new SignDialog { IgnoreAnimation = true });
+        _game.App.Resources.Add(DialogsServiceConfig.DefaultResources + nameof(SignDialog), sign);
         _dialogs = _game.Resolve<IDialogService>();
         _dialogs.OnCountChanged += count => _events.Add($"{count} open");
         _dialogs.DialogShown += type => _events.Add($"{type.Name} shown");
@@ -50,6 +52,22 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Two_dialogs_called_together_both_open_and_the_later_is_drawn_over_the_earlier()
+    {
+        _dialogs.CallDialog(typeof(NoteDialog));
+        _dialogs.CallDialog(typeof(SignDialog));
+        _game.RunFrames(2);
+
+        var (note, sign) = (_game.One<NoteDialog>(), _game.One<SignDialog>());
+        Assert.Equal(["1 open", "NoteDialog shown", "2 open", "SignDialog shown"], _events);
+        Assert.Same(note.Owner.Parent, sign.Owner.Parent);
+        Assert.True(sign.Owner.SiblingIndex > note.Owner.SiblingIndex);
+        Assert.Equal(1f, sign.Owner.Get<UiGroup>().Alpha);
+        Assert.True(note.Owner.Get<UiGroup>().Alpha < 0.5f);
+        Assert.False(IsInputBlocked);
+    }
+
+    [Fact]
     public void A_dialog_without_a_template_is_logged_and_leaves_the_input_free()
     {
         _dialogs.CallDialog(typeof(DialogView));
@@ -63,4 +81,6 @@ public sealed class DialogTests : IDisposable
     private sealed class NoteArgs : DialogArgs;
 
     private sealed class NoteDialog : DialogView;
+
+    private sealed class SignDialog : DialogView;
 }
