@@ -5,6 +5,8 @@ namespace Hosedown.Game.Tests.Shell;
 
 public sealed class JoystickTests : IDisposable
 {
+    private const int WorldButtonLayer = 20;
+
     private readonly TestGame _game = new();
     private readonly FloatingJoystick _stick;
 
@@ -15,6 +17,8 @@ public sealed class JoystickTests : IDisposable
         _game.Root.AddChild(scene);
         _game.RunFrames(2);
     }
+
+    private static Vector2 DragStart => new(-120f, -300f);
 
     private InputState Input => _game.App.Input;
 
@@ -67,9 +71,47 @@ public sealed class JoystickTests : IDisposable
         Assert.Equal(0f, Joystick.SDirection.ToAngle(), tolerance: 0.1f);
     }
 
+    [Fact]
+    public void A_press_on_a_button_in_the_world_clicks_it_and_leaves_the_stick_alone()
+    {
+        _stick.IsActive = false;
+        var canvas = _game.Root.AddChild(new SceneObject("Variable")).AddSceneCanvas();
+        var area = canvas.Add("Area", new PointerArea()).Stretched();
+        var background = area.AddImage("ui/joystick-base");
+        var stick = area.Owner.Add(new VariableJoystick
+        {
+            Background = background.Rect,
+            Handle = background.AddImage("ui/joystick-knob").Rect,
+            BackgroundGroup = background.Owner.Add(new UiGroup()),
+            WorldButtons = LayerMask.Of(WorldButtonLayer),
+            JoystickType = JoystickType.Floating,
+            IdleStateTransparency = 0.4f,
+        });
+        var lever = _game.Root.AddChild(new SceneObject("Lever") { Layer = WorldButtonLayer });
+        lever.Position = _game.App.Graphics.Camera.ScreenToWorld(DragStart);
+        lever.Add(new CircleCollider { Radius = 1f, IsTrigger = true });
+        var clicks = 0;
+        lever.Add(new Button()).Clicked += () => clicks++;
+        _game.RunFrames(2);
+
+        Drag(Vector2.UnitY);
+        Assert.Equal((1, Vector2.Zero), (clicks, Joystick.SDirection));
+
+        Input.SetPointerDown(false);
+        _game.RunFrames();
+        Input.MovePointer(new Vector2(0f, -400f));
+        Input.SetPointerDown(true);
+        _game.RunFrames();
+        Input.MovePointer(new Vector2(80f, -400f));
+        _game.RunFrames(3);
+        Assert.Equal(1, clicks);
+        Assert.True(Joystick.SHorizontal > 0.5f, $"The stick gives {Joystick.SDirection}.");
+        Assert.Equal(1f, stick.BackgroundGroup.Alpha);
+    }
+
     private void Drag(Vector2 radii)
     {
-        var start = new Vector2(-120f, -300f);
+        var start = DragStart;
         Input.MovePointer(start);
         Input.SetPointerDown(true);
         _game.RunFrames();
