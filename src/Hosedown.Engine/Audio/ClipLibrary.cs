@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Hosedown.Engine.Assets;
 
 namespace Hosedown.Engine.Audio;
 
@@ -18,7 +19,7 @@ internal sealed class ClipLibrary(DiskCache cache)
         return samples;
     }
 
-    private Task<short[]> StartLoading(AudioClip clip) => Task.Run(() => LoadOrRender(clip));
+    private Task<short[]> StartLoading(AudioClip clip) => BackgroundWork.Start(() => LoadOrRender(clip));
 
     private short[] LoadOrRender(AudioClip clip)
     {

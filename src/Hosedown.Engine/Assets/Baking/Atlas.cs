@@ -99,7 +99,7 @@ public sealed class Atlas(ArtLibrary art, SpriteBaker baker, IAtlasPages pages, 
             MathF.Sqrt(MostPixels / (info.Size.X * info.Size.Y)),
             (PageSize - (4f * BakedPicture.Frame)) / MathF.Max(info.Size.X, info.Size.Y));
         var scale = MathF.Min(steps / ScaleSteps, largest);
-        return new Entry { Baking = Task.Run(() => baker.Bake(sprite, info, scale)) };
+        return new Entry { Baking = BackgroundWork.Start(() => baker.Bake(sprite, info, scale)) };
     }
 
     private AtlasRegion Place(BakedPicture picture)
