@@ -16,15 +16,18 @@ public static class GameComposition
 
     /// <summary>
     /// Opens the window and makes the application side by side: while the window library waits on the window system and
-    /// the graphics driver, the application reads its texts and preferences on a thread of its own. It then belongs to
-    /// the calling thread, as if made there.
+    /// the graphics driver, the application reads its texts and preferences and has the game installed, on a thread of
+    /// its own. It then belongs to the calling thread, as if made there.
     /// </summary>
     public static (GameWindow Window, Application App) OpenWindowWithApplication(
-        (int Width, int Height)? size, ApplicationOptions options)
+        (int Width, int Height)? size, ApplicationOptions options, Action<Application> install)
     {
         EnsureDisplay();
         var making = Task.Factory.StartNew(
-            () => CreateApplication(options), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            () => CreateInstalled(options, install),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
         GameWindow window;
         try
         {
@@ -69,6 +72,21 @@ public static class GameComposition
         return new Application(options);
     }
 
+    private static Application CreateInstalled(ApplicationOptions options, Action<Application> install)
+    {
+        var app = CreateApplication(options);
+        try
+        {
+            install(app);
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
     private static void EnsureDisplay()
     {
         if (!Display.IsAvailable)
@@ -85,6 +103,12 @@ public static class GameComposition
     public static void Start(Application app, LocalServiceSet services, string? scene = null)
     {
         Install(app, services);
+        Open(app, scene);
+    }
+
+    /// <summary>Opens a scene of an installed game: the launcher, unless another is named.</summary>
+    public static void Open(Application app, string? scene = null)
+    {
         if (scene is not null && !app.Scenes.Names.Contains(scene))
         {
             throw new CannotStartException(

@@ -22,12 +22,14 @@ internal static class Program
     private static void Play(string dataFolder, (int, int)? size, string? scene)
     {
         var (openWindow, openApp) = GameComposition.OpenWindowWithApplication(
-            size, new ApplicationOptions { DataFolder = dataFolder, Clock = TimeProvider.System, Seed = Random.Shared.Next() });
+            size,
+            new ApplicationOptions { DataFolder = dataFolder, Clock = TimeProvider.System, Seed = Random.Shared.Next() },
+            app => GameComposition.Install(app, new LocalServiceSet(app)));
         using var window = openWindow;
         using var app = openApp;
         using var speaker = Speaker.TryOpen(app);
         window.Show(app);
-        GameComposition.Start(app, new LocalServiceSet(app), scene);
+        GameComposition.Open(app, scene);
         DesktopLoop.Run(app, window);
         UserCache.Files.DeleteExpired(app.UtcNow);
     }

@@ -9,13 +9,31 @@ public sealed class ArtLibrary
 
     private readonly Dictionary<Sprite, SpriteInfo> _infos = [];
     private readonly Dictionary<string, SpriteInfo> _infosByFile = [];
+    private readonly HashSet<Sprite> _unheard = [];
+    private Action<Sprite>? _expected;
     private readonly string _folder;
     private readonly Log _log;
 
     internal ArtLibrary(string assetFolder, Log log) => (_folder, _log) = (Path.Combine(assetFolder, "art"), log);
 
-    /// <summary>Raised when a world sprite is announced that may soon be drawn, so that a backend can bake it ahead.</summary>
-    public event Action<Sprite>? Expected;
+    /// <summary>
+    /// Raised when a world sprite is announced that may soon be drawn, so that a backend can bake it ahead. The game may be
+    /// set up before its window opens: the first to listen hears at once of the sprites announced until then.
+    /// </summary>
+    public event Action<Sprite>? Expected
+    {
+        add
+        {
+            _expected += value;
+            foreach (var sprite in _unheard)
+            {
+                value?.Invoke(sprite);
+            }
+
+            _unheard.Clear();
+        }
+        remove => _expected -= value;
+    }
 
     public Font Font => field ??= new Font();
 
@@ -36,7 +54,14 @@ public sealed class ArtLibrary
     public void Expect(Sprite sprite)
     {
         InfoOf(sprite);
-        Expected?.Invoke(sprite);
+        if (_expected is { } expected)
+        {
+            expected(sprite);
+        }
+        else
+        {
+            _unheard.Add(sprite);
+        }
     }
 
     /// <summary>The text of a sprite's file; safe to call from any thread.</summary>

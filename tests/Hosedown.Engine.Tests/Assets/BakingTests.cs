@@ -58,6 +58,25 @@ public sealed class BakingTests : IDisposable
         Assert.Equal("R..R", Bake(Plain));
     }
 
+    [Fact]
+    public void Sprites_expected_before_a_window_listens_are_told_to_it_once()
+    {
+        var (first, later) = (new List<Sprite>(), new List<Sprite>());
+        var left = Plain.Only("left");
+        _app.Art.Expect(Plain);
+        _app.Art.Expect(left);
+        _app.Art.Expect(Plain);
+
+        _app.Art.Expected += first.Add;
+        _app.Art.Expect(left);
+        _app.Art.Expected += later.Add;
+
+        Assert.Equal(3, first.Count);
+        Assert.Equal(new HashSet<Sprite> { Plain, left }, first[..2].ToHashSet());
+        Assert.Equal(left, first[2]);
+        Assert.Empty(later);
+    }
+
     private void Draw(string svg) => File.WriteAllText(Path.Combine(_folder, "art", "flag.svg"), svg);
 
     /// <summary>The picture's one row without its frame, a letter for each pixel.</summary>
