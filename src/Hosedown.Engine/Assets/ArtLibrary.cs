@@ -10,9 +10,9 @@ public sealed class ArtLibrary
     private readonly Dictionary<Sprite, SpriteInfo> _infos = [];
     private readonly Dictionary<string, SpriteInfo> _infosByFile = [];
     private readonly HashSet<Sprite> _unheard = [];
-    private Action<Sprite>? _expected;
     private readonly string _folder;
     private readonly Log _log;
+    private Action<Sprite>? _expected;
 
     internal ArtLibrary(string assetFolder, Log log) => (_folder, _log) = (Path.Combine(assetFolder, "art"), log);
 
@@ -24,10 +24,15 @@ public sealed class ArtLibrary
     {
         add
         {
+            if (value is null)
+            {
+                return;
+            }
+
             _expected += value;
             foreach (var sprite in _unheard)
             {
-                value?.Invoke(sprite);
+                value(sprite);
             }
 
             _unheard.Clear();
