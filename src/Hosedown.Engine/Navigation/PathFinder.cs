@@ -1,20 +1,30 @@
 namespace Hosedown.Engine.Navigation;
 
-/// <summary>Finds the shortest way between two cells of one region and pulls it taut.</summary>
+/// <summary>
+/// Finds the shortest way between two cells of one region and pulls it taut. The search spreads from the goal in order of
+/// distance and is kept: a crowd chasing one target asks again and again for ways to the same goal, and each later
+/// question is answered from the cells already reached, or by spreading a little further.
+/// </summary>
 internal sealed class PathFinder(WalkableGrid grid)
 {
     private const int StraightCost = 10;
     private const int DiagonalCost = 14;
+    private const int NoGoal = -1;
 
     private readonly Node[] _nodes = new Node[grid.Width * grid.Height];
-    private readonly PriorityQueue<int, (int Total, int Left)> _open = new();
+    private readonly PriorityQueue<int, int> _open = new();
     private int _search;
+    private int _goal = NoGoal;
 
     /// <summary>Appends the corners between two cells, in walking order and without either end.</summary>
     public void AppendCorners(int start, int goal, List<Vector2> corners)
     {
-        // Searching from the goal leaves each cell pointing at the next one to walk to.
-        Search(from: goal, to: start);
+        // Spreading from the goal leaves each cell pointing at the next one to walk to.
+        if (!SpreadUntilSettled(start, goal))
+        {
+            return;
+        }
+
         var lastCorner = grid.CenterOf(start);
         for (var cell = start; cell != goal; cell = _nodes[cell].CameFrom)
         {
@@ -26,46 +36,53 @@ internal sealed class PathFinder(WalkableGrid grid)
         }
     }
 
-    private void Search(int from, int to)
+    /// <summary>Whether the cell's shortest way to the goal is known, spreading the search from the goal as far as needed.</summary>
+    private bool SpreadUntilSettled(int cell, int goal)
     {
-        _search++;
-        _open.Clear();
-        Reach(from, from, 0, to);
-        while (_open.TryDequeue(out var cell, out var priority) && cell != to)
+        if (goal != _goal)
         {
-            var cost = _nodes[cell].Cost;
-            if (priority.Total - priority.Left > cost)
+            (_goal, _search) = (goal, _search + 1);
+            _open.Clear();
+            Reach(goal, goal, 0);
+        }
+
+        while (!IsSettled(cell) && _open.TryDequeue(out var next, out var cost))
+        {
+            // A cell can be queued more than once, and only its cheapest entry counts.
+            if (IsSettled(next) || cost > _nodes[next].Cost)
             {
                 continue;
             }
 
+            _nodes[next] = _nodes[next] with { IsSettled = true };
             for (var up = -grid.Width; up <= grid.Width; up += grid.Width)
             {
                 for (var across = -1; across <= 1; across++)
                 {
                     // A diagonal step needs both cells beside it, or it would cut a corner.
-                    if (grid.IsWalkable(cell + up + across) && grid.IsWalkable(cell + up) && grid.IsWalkable(cell + across))
+                    if (grid.IsWalkable(next + up + across) && grid.IsWalkable(next + up) && grid.IsWalkable(next + across))
                     {
-                        Reach(cell + up + across, cell, cost + (up != 0 && across != 0 ? DiagonalCost : StraightCost), to);
+                        Reach(next + up + across, next, cost + (up != 0 && across != 0 ? DiagonalCost : StraightCost));
                     }
                 }
             }
         }
+
+        return IsSettled(cell);
     }
 
-    private void Reach(int cell, int cameFrom, int cost, int goal)
+    private bool IsSettled(int cell) => _nodes[cell].Search == _search && _nodes[cell].IsSettled;
+
+    private void Reach(int cell, int cameFrom, int cost)
     {
         if (_nodes[cell].Search == _search && _nodes[cell].Cost <= cost)
         {
             return;
         }
 
-        var across = Math.Abs((cell % grid.Width) - (goal % grid.Width));
-        var up = Math.Abs((cell / grid.Width) - (goal / grid.Width));
-        var left = (StraightCost * Math.Abs(across - up)) + (DiagonalCost * Math.Min(across, up));
-        _nodes[cell] = new Node(_search, cost, cameFrom);
-        _open.Enqueue(cell, (cost + left, left));
+        _nodes[cell] = new Node(_search, cost, cameFrom, IsSettled: false);
+        _open.Enqueue(cell, cost);
     }
 
-    private readonly record struct Node(int Search, int Cost, int CameFrom);
+    private readonly record struct Node(int Search, int Cost, int CameFrom, bool IsSettled);
 }

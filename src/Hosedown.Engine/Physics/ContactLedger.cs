@@ -7,8 +7,8 @@ internal sealed class ContactLedger(Log log)
 {
     private const int SerialBits = 32;
 
-    private readonly List<(long Key, Contact Contact)> _beginning = [];
-    private readonly List<(long Key, Contact Contact)> _ending = [];
+    private readonly List<Pending> _beginning = [];
+    private readonly List<Pending> _ending = [];
     private Dictionary<long, Contact> _touching = new(new PairHasher());
     private Dictionary<long, Contact> _touchedBefore = new(new PairHasher());
 
@@ -20,7 +20,7 @@ internal sealed class ContactLedger(Log log)
             : new Contact(second, first, -awayFromSecond, moment);
         if (_touching.TryAdd(contact.Key, contact) && !_touchedBefore.Remove(contact.Key))
         {
-            _beginning.Add((contact.Key, contact));
+            _beginning.Add(new Pending(moment, contact.Key, contact));
         }
     }
 
@@ -31,17 +31,17 @@ internal sealed class ContactLedger(Log log)
     {
         foreach (var (key, contact) in _touchedBefore)
         {
-            _ending.Add((key, contact));
+            _ending.Add(new Pending(0f, key, contact));
         }
 
-        _ending.Sort(static (left, right) => left.Key.CompareTo(right.Key));
-        _beginning.Sort(static (left, right) => (left.Contact.Moment, left.Key).CompareTo((right.Contact.Moment, right.Key)));
-        foreach (var (_, contact) in _ending)
+        _ending.Sort();
+        _beginning.Sort();
+        foreach (var (_, _, contact) in _ending)
         {
             Announce(contact, begins: false);
         }
 
-        foreach (var (key, contact) in _beginning)
+        foreach (var (_, key, contact) in _beginning)
         {
             // An earlier listener may have disabled one of the two, as a shot does on its first hit.
             if (contact.Key == key)
@@ -100,6 +100,16 @@ internal sealed class ContactLedger(Log log)
         public bool Equals(long left, long right) => left == right;
 
         public int GetHashCode(long key) => (key * Scatter).GetHashCode();
+    }
+
+    /// <summary>
+    /// A contact to report, in order of its moment and then of its key. A crowd begins and ends hundreds of contacts in a
+    /// step, and comparing these directly is quicker than through a delegate.
+    /// </summary>
+    private readonly record struct Pending(float Moment, long Key, Contact Contact) : IComparable<Pending>
+    {
+        public int CompareTo(Pending other) =>
+            Moment != other.Moment ? Moment.CompareTo(other.Moment) : Key.CompareTo(other.Key);
     }
 
     private readonly record struct Contact(Collider Older, Collider Younger, Vector2 Normal, float Moment)

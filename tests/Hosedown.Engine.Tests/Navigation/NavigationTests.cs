@@ -84,6 +84,37 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void WaysToOneGoalAreTheSameWhetherAskedAfreshOrOneAfterAnother()
+    {
+        var goal = new Vector2(1f, 13f);
+        var starts = (
+            from x in Enumerable.Range(0, 10)
+            from y in Enumerable.Range(0, 7)
+            let start = new Vector2(x + 0.5f, (2 * y) + 0.5f)
+            where Map.Sample(start, 0f) is not null && Map.CanReach(start, goal)
+            select start).ToList();
+
+        List<Vector2> WayFrom(Vector2 start)
+        {
+            var corners = new List<Vector2>();
+            Map.FindPath(start, goal, corners);
+            return corners;
+        }
+
+        var afresh = starts.Select(start =>
+        {
+            // A way out of the cup goes elsewhere, so that the next search begins from nothing.
+            Map.FindPath(new Vector2(4.5f, 3f), new Vector2(5f, 10f), []);
+            return WayFrom(start);
+        }).ToList();
+        var inTurn = Enumerable.Reverse(starts).Select(WayFrom).Reverse().ToList();
+
+        Assert.True(starts.Count > 40, $"Only {starts.Count} starts.");
+        Assert.Contains(afresh, corners => corners.Count > 2);
+        Assert.Equal(afresh, inTurn);
+    }
+
+    [Fact]
     public void WhatCannotBeWalkedOnOrReachedIsReplacedByTheNearestThatCan()
     {
         var (open, inWall, sealedOff) = (new Vector2(1.1f, 1.1f), new Vector2(4f, 4.8f), new Vector2(9.5f, 12.6f));
