@@ -12,6 +12,7 @@ internal sealed class PathFinder(WalkableGrid grid)
     private const int NoGoal = -1;
 
     private readonly Node[] _nodes = new Node[grid.Width * grid.Height];
+
     /// <summary>Sized for every cell at once, so that a search across the whole region does not grow it while a fight runs.</summary>
     private readonly PriorityQueue<int, int> _open = new(grid.Width * grid.Height);
     private int _search;
