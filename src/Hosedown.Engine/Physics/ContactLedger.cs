@@ -31,6 +31,7 @@ internal sealed class ContactLedger(Log log)
     {
         foreach (var (key, contact) in _touchedBefore)
         {
+            // Exits are told in the order of their keys alone.
             _ending.Add(new Pending(0f, key, contact));
         }
 
