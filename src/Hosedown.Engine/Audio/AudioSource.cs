@@ -47,7 +47,11 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    protected override void OnFrame() => _secondsLeft = MathF.Max(0f, _secondsLeft - (App.Time.UnscaledDelta * Pitch));
+    protected override void OnFrame()
+    {
+        _secondsLeft = MathF.Max(0f, _secondsLeft - (App.Time.UnscaledDelta * Pitch));
+        IsResting = !IsPlaying;
+    }
 
     private void Start(AudioClip? intro)
     {
@@ -66,6 +70,7 @@ public sealed class AudioSource : Component
         var bus = Group is null ? audio.Mixer.Master : audio.Mixer[Group];
         _secondsLeft = Loops ? float.PositiveInfinity : Clip.Length;
         _playback = audio.Output?.Start(Clip, intro, new(bus, Volume, Pitch, Loops)) ?? 0;
+        IsResting = false;
         audio.ReportPlayed(this);
     }
 

@@ -23,7 +23,11 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer
     /// <summary>Whether a particle still lives or is yet to be born.</summary>
     public bool IsPlaying => Array.Exists(_swarms, static swarm => swarm.IsEmitting || swarm.Count > 0);
 
-    public void Play() => Array.ForEach(_swarms, static swarm => swarm.Play());
+    public void Play()
+    {
+        Array.ForEach(_swarms, static swarm => swarm.Play());
+        IsResting = false;
+    }
 
     /// <summary>Emits no more; what lives dies in its own time.</summary>
     public void Stop() => Array.ForEach(_swarms, static swarm => swarm.Stop());
@@ -70,5 +74,7 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer
                     App.Time.Delta, styles[i].FollowsEmitter ? Matrix3x2.Identity : Owner.DrawMatrix, App.CosmeticRandom);
             }
         }
+
+        IsResting = !IsPlaying;
     }
 }

@@ -12,6 +12,7 @@ public abstract class Component
     private List<IDisposable>? _belongings;
     private bool _created;
     private bool _hadFirstFrame;
+    private bool _isResting;
 
     public SceneObject Owner => _owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
     public Application App => _app ?? Application.Current;
@@ -42,7 +43,27 @@ public abstract class Component
     /// <summary>The callback lists that hold this component.</summary>
     internal Hooks Listed { get; set; }
 
-    internal bool TakesCallbacks => IsRunning && _hadFirstFrame;
+    internal bool TakesCallbacks => IsRunning && _hadFirstFrame && !_isResting;
+
+    /// <summary>
+    /// While set, the component is left out of the steps and frames, and comes back when it is cleared. One that has
+    /// nothing to do until something happens to it rests, and a crowd of them costs nothing.
+    /// </summary>
+    protected bool IsResting
+    {
+        get => _isResting;
+        set
+        {
+            if (_isResting != value)
+            {
+                _isResting = value;
+                if (TakesCallbacks)
+                {
+                    App.Objects.Enlist(this, hadFirstFrame: true);
+                }
+            }
+        }
+    }
 
     /// <summary>Waits for seconds of game time. If cancelled or destroyed meanwhile, the method goes no further.</summary>
     public WaitAwaiter Delay(float seconds, CancellationToken cancellation = default) =>

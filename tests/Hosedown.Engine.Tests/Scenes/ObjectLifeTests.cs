@@ -44,6 +44,31 @@ public sealed class ObjectLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_component_misses_its_frames_until_woken_and_then_comes_after_those_that_never_rested()
+    {
+        var sleeper = _test.Root.AddChild("a").Add(new Sleeper(_calls));
+        _test.Root.AddChild("b").Add(new Probe(_calls));
+        _test.RunFrames();
+        _calls.Clear();
+
+        sleeper.Rest(true);
+        sleeper.Rest(false);
+        _test.RunFrames();
+        sleeper.Rest(true);
+        _test.RunFrames(2);
+        sleeper.Owner.SetActive(false);
+        sleeper.Owner.SetActive(true);
+        _test.RunFrames();
+        sleeper.Rest(false);
+        sleeper.Rest(false);
+        _test.RunFrames();
+
+        Assert.Equal(
+            ["a frame", "b frame", "b frame", "b frame", "a disabled", "a enabled", "b frame", "b frame", "a frame"],
+            _calls);
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_takes_the_children_along()
     {
         var parent = _test.Root.AddChild("parent");
@@ -160,6 +185,11 @@ public sealed class ObjectLifeTests : IDisposable
         protected override void OnDisabled() => Note("disabled");
 
         protected override void OnDestroyed() => Note("destroyed");
+    }
+
+    private sealed class Sleeper(List<string> calls) : Probe(calls)
+    {
+        public void Rest(bool resting) => IsResting = resting;
     }
 
     private sealed class InjectedProbe(List<string> calls) : Probe(calls)

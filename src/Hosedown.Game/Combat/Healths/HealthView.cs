@@ -52,9 +52,14 @@ public sealed class HealthView : Component
         _movingLayer = isDamage ? DamageSprite : ProgressSprite;
         _startRatio = _movingLayer.ClipRight;
         _delayLeft = Pace.ChangeRatioDelay;
+        IsResting = false;
     }
 
-    public void PlayHitAnimation() => (_flashLeft, ProgressSprite.Flash) = (Pace.HitEffectDuration, 1f);
+    public void PlayHitAnimation()
+    {
+        (_flashLeft, ProgressSprite.Flash) = (Pace.HitEffectDuration, 1f);
+        IsResting = false;
+    }
 
     public void StopMoving() => _movingLayer = null;
 
@@ -66,13 +71,13 @@ public sealed class HealthView : Component
             ProgressSprite.Flash = 0f;
         }
 
-        if (_movingLayer is not { } layer || (_delayLeft -= seconds) > 0f)
+        if (_movingLayer is { } layer && (_delayLeft -= seconds) <= 0f)
         {
-            return;
+            layer.ClipRight = Pace.Advance(_startRatio, _endRatio, layer.ClipRight, seconds);
+            _movingLayer = layer.ClipRight == _endRatio ? null : layer;
         }
 
-        layer.ClipRight = Pace.Advance(_startRatio, _endRatio, layer.ClipRight, seconds);
-        _movingLayer = layer.ClipRight == _endRatio ? null : layer;
+        IsResting = _flashLeft <= 0f && _movingLayer is null;
     }
 
     protected override void OnDisabled() => StopMoving();

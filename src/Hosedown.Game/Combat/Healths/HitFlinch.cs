@@ -22,6 +22,8 @@ public sealed class HitFlinch : Component
             var squash = Squash * left * MathF.Cos((1f - left) * Swings * MathF.Tau);
             Owner.LocalScale = new Vector2(1f + squash, 1f - squash);
         }
+
+        IsResting = _timeLeft <= 0f;
     }
 
     private void OnHealthChanged(HealthOperationType kind, long amount)
@@ -29,6 +31,7 @@ public sealed class HitFlinch : Component
         if (kind == HealthOperationType.DAMAGE)
         {
             _timeLeft = Seconds;
+            IsResting = false;
         }
     }
 }
