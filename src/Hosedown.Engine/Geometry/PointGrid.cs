@@ -52,16 +52,14 @@ public sealed class PointGrid<T>(float cellSize)
     }
 
     /// <summary>
-    /// Fills a list with the filed points closer than a distance to a point, with where they were when filed. The order is
-    /// that of the cells and then of adding, the same in every run.
+    /// The filed points closer than a distance to a point, with where they were when filed, handed out one by one so that a
+    /// search that runs for every walker in every step fills no list. The order is that of the cells and then of adding, the
+    /// same in every run.
     /// </summary>
-    public void FindNear(Vector2 center, float distance, List<(T Item, Vector2 Position)> found) =>
-        Scan(Rect.Around(center, new Vector2(2f * distance)), (center, distance * distance), found);
+    public NearPoints Near(Vector2 center, float distance) => new(this, center, distance);
 
-    /// <summary>Fills a list with the filed points within an area, in the order of <see cref="FindNear"/>.</summary>
-    public void Find(Rect area, List<(T Item, Vector2 Position)> found) => Scan(area, null, found);
-
-    private void Scan(Rect area, (Vector2 Center, float Reach)? circle, List<(T Item, Vector2 Position)> found)
+    /// <summary>Fills a list with the filed points within an area, in the order of <see cref="Near"/>.</summary>
+    public void Find(Rect area, List<(T Item, Vector2 Position)> found)
     {
         found.Clear();
         var (left, right, bottom, top) = (Cell(area.Min.X), Cell(area.Max.X), Cell(area.Min.Y), Cell(area.Max.Y));
@@ -73,10 +71,7 @@ public sealed class PointGrid<T>(float cellSize)
                 for (var i = _bucketStarts[bucket]; i < _bucketEnds[bucket]; i++)
                 {
                     ref readonly var member = ref _filed[i];
-                    if (member.X == x && member.Y == y
-                        && (circle is var (center, reach)
-                            ? Vector2.DistanceSquared(member.Position, center) < reach
-                            : area.Contains(member.Position)))
+                    if (member.X == x && member.Y == y && area.Contains(member.Position))
                     {
                         found.Add((member.Item, member.Position));
                     }
@@ -90,4 +85,59 @@ public sealed class PointGrid<T>(float cellSize)
     private int Cell(float coordinate) => (int)MathF.Floor(coordinate / cellSize);
 
     private readonly record struct Member(T Item, Vector2 Position, int X, int Y);
+
+    /// <summary>Walks the cells that a circle touches, and in each the points of its bucket that lie in that cell and circle.</summary>
+    public ref struct NearPoints
+    {
+        private readonly PointGrid<T> _grid;
+        private readonly Vector2 _center;
+        private readonly float _reach;
+        private readonly int _left;
+        private readonly int _right;
+        private readonly int _top;
+        private int _x;
+        private int _y;
+        private int _next;
+        private int _end;
+
+        internal NearPoints(PointGrid<T> grid, Vector2 center, float distance)
+        {
+            (_grid, _center, _reach) = (grid, center, distance * distance);
+            (_left, _right) = (grid.Cell(center.X - distance), grid.Cell(center.X + distance));
+            (_y, _top) = (grid.Cell(center.Y - distance), grid.Cell(center.Y + distance));
+            _x = _left - 1;
+        }
+
+        public (T Item, Vector2 Position) Current { get; private set; }
+
+        public readonly NearPoints GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (true)
+            {
+                while (_next < _end)
+                {
+                    ref readonly var member = ref _grid._filed[_next++];
+                    if (member.X == _x && member.Y == _y && Vector2.DistanceSquared(member.Position, _center) < _reach)
+                    {
+                        Current = (member.Item, member.Position);
+                        return true;
+                    }
+                }
+
+                if (++_x > _right)
+                {
+                    _x = _left;
+                    if (++_y > _top)
+                    {
+                        return false;
+                    }
+                }
+
+                var bucket = Bucket(_x, _y);
+                (_next, _end) = (_grid._bucketStarts[bucket], _grid._bucketEnds[bucket]);
+            }
+        }
+    }
 }

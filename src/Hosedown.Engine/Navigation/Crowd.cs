@@ -10,7 +10,6 @@ internal sealed class Crowd
 
     private readonly List<NavigationAgent> _walkers = [];
     private readonly PointGrid<NavigationAgent> _grid = new(CellSize);
-    private readonly List<(NavigationAgent Walker, Vector2 Position)> _near = [];
     private (long Frame, long Steps)? _filedAt;
 
     public void Join(NavigationAgent walker)
@@ -26,22 +25,13 @@ internal sealed class Crowd
     }
 
     /// <summary>
-    /// Fills a list with where the other walkers on some layers stood after the last step, each that was closer than a
-    /// distance to a point, in the same order in every run.
+    /// Where the other walkers on some layers stood after the last step, each that was closer than a distance to a point, in
+    /// the same order in every run.
     /// </summary>
-    public void FindNear(
-        Application app, NavigationAgent asker, Vector2 center, float distance, LayerMask layers, List<Vector2> found)
+    public Neighbours Near(Application app, NavigationAgent asker, Vector2 center, float distance, LayerMask layers)
     {
         File(app);
-        _grid.FindNear(center, distance, _near);
-        found.Clear();
-        foreach (var (walker, position) in _near)
-        {
-            if (walker != asker && (layers.Bits & walker.WalkerLayers.Bits) != 0)
-            {
-                found.Add(position);
-            }
-        }
+        return new(_grid.Near(center, distance), asker, layers);
     }
 
     private void File(Application app)
@@ -60,5 +50,29 @@ internal sealed class Crowd
         }
 
         _grid.File();
+    }
+
+    public ref struct Neighbours(PointGrid<NavigationAgent>.NearPoints near, NavigationAgent asker, LayerMask layers)
+    {
+        private PointGrid<NavigationAgent>.NearPoints _near = near;
+
+        public Vector2 Current { get; private set; }
+
+        public readonly Neighbours GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (_near.MoveNext())
+            {
+                var (walker, position) = _near.Current;
+                if (walker != asker && (layers.Bits & walker.WalkerLayers.Bits) != 0)
+                {
+                    Current = position;
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 }

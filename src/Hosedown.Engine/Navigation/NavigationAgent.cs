@@ -17,7 +17,6 @@ public sealed class NavigationAgent : Component
     private const float SidestepLookAhead = 0.35f;
 
     private readonly List<Vector2> _corners = [];
-    private readonly List<Vector2> _neighbours = [];
     private Vector2 _plannedFor;
     private double _replanAt;
     private int _nextCorner;
@@ -102,8 +101,7 @@ public sealed class NavigationAgent : Component
         }
 
         var (steering, left) = (heading, heading.Perpendicular());
-        App.Navigation.Walkers.FindNear(App, this, position, PersonalSpace, AvoidedLayers, _neighbours);
-        foreach (var neighbour in _neighbours)
+        foreach (var neighbour in App.Navigation.Walkers.Near(App, this, position, PersonalSpace, AvoidedLayers))
         {
             var distance = position.DistanceTo(neighbour);
             var closeness = 1f - (distance / PersonalSpace);

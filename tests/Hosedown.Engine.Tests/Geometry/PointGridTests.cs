@@ -21,12 +21,23 @@ public sealed class PointGridTests
 
         grid.File();
         var found = new List<(int Item, Vector2 Position)>();
+        List<(int Item, Vector2 Position)> Near(Vector2 center, float distance)
+        {
+            var near = new List<(int Item, Vector2 Position)>();
+            foreach (var point in grid.Near(center, distance))
+            {
+                near.Add(point);
+            }
+
+            return near;
+        }
+
         IEnumerable<int> Where(Func<Vector2, bool> test) => Enumerable.Range(0, points.Count).Where(i => test(points[i]));
         (Vector2 Center, float Distance)[] circles =
             [(Vector2.Zero, 1.5f), (new Vector2(-4.2f, 3.1f), 2.6f), (new Vector2(384f, 0f), 0.7f), (new Vector2(50f, 50f), 3f)];
         foreach (var (center, distance) in circles)
         {
-            grid.FindNear(center, distance, found);
+            found = Near(center, distance);
             Assert.Equal(Where(point => Vector2.Distance(point, center) < distance), found.Select(each => each.Item).Order());
             Assert.All(found, each => Assert.Equal(points[each.Item], each.Position));
         }
@@ -39,7 +50,7 @@ public sealed class PointGridTests
         }
 
         // Within one cell, the order is that of adding.
-        grid.FindNear(new Vector2(0.75f, 0.75f), 0.5f, found);
+        found = Near(new Vector2(0.75f, 0.75f), 0.5f);
         Assert.Equal(found.Select(each => each.Item).Order(), found.Select(each => each.Item));
     }
 }
