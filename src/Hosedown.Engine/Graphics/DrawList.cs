@@ -21,7 +21,7 @@ public sealed class DrawList
     /// <summary>What can be seen, in the space of the current batch.</summary>
     public Rect View { get; private set; }
 
-    public void Add(Quad quad)
+    public void Add(in Quad quad)
     {
         var view = quad.Clip is { } clip ? View.Intersect(clip) : View;
         if (quad.Color.A <= 0f || quad.RadialFill <= 0f || view.IsEmpty || !quad.Area.Transformed(quad.Transform).Overlaps(view))
@@ -29,10 +29,12 @@ public sealed class DrawList
             return;
         }
 
-        quad.Transform *= _toScreen;
-        quad.Clip = quad.Clip?.Transformed(_toScreen);
-        quad.Detail *= _pixelsPerSpritePixel;
+        // Carried on to the screen where it lies in the list, which spares a copy of a large struct for each of thousands.
         _quads.Add(quad);
+        ref var added = ref CollectionsMarshal.AsSpan(_quads)[^1];
+        added.Transform *= _toScreen;
+        added.Clip = added.Clip?.Transformed(_toScreen);
+        added.Detail *= _pixelsPerSpritePixel;
     }
 
     /// <summary>Adds a world sprite at its own size, with its anchor at the transform's origin.</summary>

@@ -66,6 +66,7 @@ internal sealed class ParticleSwarm(ParticleStyle style)
         var quad = model;
         quad.Area = _shape ??= ShapeOf(art.InfoOf(style.Sprite).Size);
         quad.Additive |= style.Additive;
+        var livesInBatchSpace = model.Transform.IsIdentity;
         foreach (ref var particle in _particles.AsSpan(0, Count))
         {
             var size = new Vector2(particle.Size * float.Lerp(1f, style.EndSize, particle.Age));
@@ -76,9 +77,11 @@ internal sealed class ParticleSwarm(ParticleStyle style)
                 radians = MathF.Atan2(particle.Velocity.Y, particle.Velocity.X);
             }
 
-            var pose = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(radians);
-            pose.Translation = particle.Position;
-            quad.Transform = pose * model.Transform;
+            // Scaled, then turned, then put in place; most particles do not turn at all.
+            var (sine, cosine) = radians == 0f ? (0f, 1f) : MathF.SinCos(radians);
+            var pose = new Matrix3x2(
+                size.X * cosine, size.X * sine, -size.Y * sine, size.Y * cosine, particle.Position.X, particle.Position.Y);
+            quad.Transform = livesInBatchSpace ? pose : pose * model.Transform;
             quad.Color = ColorAt(particle.Age) * model.Color;
             list.Add(quad);
         }
