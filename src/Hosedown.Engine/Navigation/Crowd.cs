@@ -52,6 +52,7 @@ internal sealed class Crowd
         _grid.File();
     }
 
+    /// <summary>Hands out where the walkers near a point stood, leaving out the one who asks and those on other layers.</summary>
     public ref struct Neighbours(PointGrid<NavigationAgent>.NearPoints near, NavigationAgent asker, LayerMask layers)
     {
         private PointGrid<NavigationAgent>.NearPoints _near = near;
