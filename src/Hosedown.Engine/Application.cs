@@ -18,6 +18,7 @@ public sealed class Application : IDisposable
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
         Log = new Log(Path.Combine(options.DataFolder, "Logs", "game.log"), options.Clock);
+        Saves = new SaveJournal(Path.Combine(options.DataFolder, SaveJournal.FolderName), options.Storage, Log);
         Scheduler = new Scheduler(Time, Log);
         _loopContext = new MainLoopContext(Scheduler);
         MakeCurrent();
@@ -47,6 +48,9 @@ public sealed class Application : IDisposable
     public Screen Screen { get; }
     public Lifecycle Lifecycle { get; } = new();
     public Preferences Preferences { get; }
+
+    /// <summary>Where progress is saved, in the folder Data: what one frame saves reaches the disk together.</summary>
+    public SaveJournal Saves { get; }
     public Localizer Localization { get; }
     public InputState Input { get; } = new();
     public AudioSystem Audio { get; } = new();
@@ -134,6 +138,7 @@ public sealed class Application : IDisposable
         Ui.LayOut();
 
         Objects.DestroyDoomed();
+        Saves.EndFrame();
         Preferences.SaveWhenDue();
     }
 
@@ -147,7 +152,7 @@ public sealed class Application : IDisposable
         }
     }
 
-    /// <summary>Closes in order: pause, quit, every object destroyed, preferences written.</summary>
+    /// <summary>Closes in order: pause, quit, every object destroyed, progress and preferences written.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -160,6 +165,7 @@ public sealed class Application : IDisposable
         Lifecycle.Close();
         Scenes.Close();
         Injector.Dispose();
+        Saves.Flush();
         Preferences.Save();
         Log.Dispose();
         _current = null;

@@ -10,6 +10,9 @@ public sealed record ApplicationOptions
     public int ScreenWidth { get; init; } = 720;
     public int ScreenHeight { get; init; } = 1280;
 
+    /// <summary>What progress is saved through; a test may stop it where a kill would.</summary>
+    public IFileStorage Storage { get; init; } = DiskStorage.Instance;
+
     /// <summary>The standard output.</summary>
     public TextWriter Output { get; init; } = Console.Out;
 }

@@ -28,6 +28,9 @@ public class TestApp : IDisposable
     public StringWriter Output { get; } = new();
     public SceneObject Root => App.Scenes.Active.Root;
 
+    /// <summary>What the applications made from now on save through.</summary>
+    public IFileStorage Storage { get; set; } = DiskStorage.Instance;
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -92,6 +95,12 @@ public class TestApp : IDisposable
         }
     }
 
-    private Application CreateApplication() =>
-        new(new ApplicationOptions { DataFolder = Folder, Clock = Clock, Seed = _seed++, Output = Output });
+    private Application CreateApplication() => new(new ApplicationOptions
+    {
+        DataFolder = Folder,
+        Clock = Clock,
+        Seed = _seed++,
+        Output = Output,
+        Storage = Storage,
+    });
 }

@@ -24,6 +24,7 @@ public sealed class PersistenceTests : IDisposable
     public void The_file_is_the_scrambled_compact_json_of_the_saved_members_and_reads_back()
     {
         Load().Models.Resolve<DiaryModel>().Fill();
+        _test.App.Saves.Flush();
 
         Assert.Equal(
             System.Text.Encoding.UTF8.GetBytes(Filled).Select(value => (byte)(value ^ 0x5A)), File.ReadAllBytes(FilePath));
@@ -69,6 +70,7 @@ public sealed class PersistenceTests : IDisposable
         Directory.CreateDirectory(FilePath + ".tmp");
 
         Load().Models.Resolve<DiaryModel>().Fill();
+        _test.App.Saves.Flush();
 
         Assert.StartsWith("Error saving data: ", _test.Output.ToString());
         Assert.Equal("""{"_size":3}""", DataSecurity.Decrypt(File.ReadAllBytes(FilePath)));
@@ -82,10 +84,12 @@ public sealed class PersistenceTests : IDisposable
     {
         var model = Load().Models.Resolve<DiaryModel>();
         model.Fill();
+        _test.App.Saves.Flush();
         File.Delete(FilePath);
 
         _test.Clock.Skip(TimeSpan.FromSeconds(secondsLater));
         model.Fill();
+        _test.App.Saves.Flush();
 
         Assert.Equal(saved, File.Exists(FilePath));
     }

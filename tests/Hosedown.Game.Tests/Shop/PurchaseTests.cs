@@ -83,6 +83,7 @@ public sealed class PurchaseTests
         Assert.False(shop.Shows<OneTimePurchaseItemsCreator>());
 
         shop.Buy(InAppPurchaseType.CRYSTAL_PACK_S);
+        shop.Driver.App.Saves.Flush();
         Directory.Delete(Path.Combine(shop.Driver.DataFolder, "Data"), recursive: true);
         shop.ComeBackAfter(0);
         Assert.Empty(shop.Wallet());

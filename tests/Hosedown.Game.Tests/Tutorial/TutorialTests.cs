@@ -100,6 +100,7 @@ public sealed class TutorialTests : IDisposable
     public void A_crash_over_the_open_chest_brings_a_fresh_one()
     {
         PlayUntil(CHEST_REGION_CHEST_TAKEN);
+        _driver.App.Saves.Flush();
         var filesAtCrash = Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => path, File.ReadAllBytes);
 

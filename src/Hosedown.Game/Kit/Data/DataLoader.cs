@@ -15,14 +15,14 @@ public sealed class DataLoader(DataTool dataTool)
     private ProgressModel? Read(Type modelType)
     {
         var path = dataTool.PathOf(modelType);
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
         try
         {
-            var json = DataSecurity.Decrypt(File.ReadAllBytes(path));
+            if (dataTool.App.Saves.ReadLatest(path) is not { } saved)
+            {
+                return null;
+            }
+
+            var json = DataSecurity.Decrypt(saved);
             if (ModelJson.Read(json, modelType) is ProgressModel model && model.IsUsable())
             {
                 model.PutData(json);

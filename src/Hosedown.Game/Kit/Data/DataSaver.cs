@@ -1,6 +1,9 @@
 namespace ZMK.Data;
 
-/// <summary>Writes one model's file. A failure is reported and the game goes on with the model in memory.</summary>
+/// <summary>
+/// Saves one model's file with the frame's commit, so that what one action changes reaches the disk together. A
+/// failure is reported and the game goes on with the model in memory.
+/// </summary>
 public sealed class DataSaver(DataTool dataTool, ProgressModel model)
 {
     private readonly string _path = dataTool.PathOf(model.GetType());
@@ -11,13 +14,6 @@ public sealed class DataSaver(DataTool dataTool, ProgressModel model)
     {
         var json = ModelJson.Write(model);
         model.PutData(json);
-        try
-        {
-            SafeFile.Replace(_path, DataSecurity.Encrypt(json));
-        }
-        catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
-        {
-            dataTool.App.Options.Output.WriteLine("Error saving data: " + exception.Message);
-        }
+        dataTool.App.Saves.Stage(_path, DataSecurity.Encrypt(json));
     }
 }

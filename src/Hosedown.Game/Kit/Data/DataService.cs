@@ -19,6 +19,7 @@ public sealed class DataService(Application app, DataServiceConfig config) : IDa
 
     public void PrepareService()
     {
+        app.Saves.CommitFailed += exception => app.Options.Output.WriteLine("Error saving data: " + exception.Message);
         _dataTools.CreateFolders();
         var loader = new DataLoader(_dataTools);
         foreach (var type in config.ModelTypes)

@@ -1,0 +1,42 @@
+namespace Hosedown.Engine.Storage;
+
+/// <summary>The few file operations that saving goes through, so that a test can stop them where a kill would.</summary>
+public interface IFileStorage
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Writes the whole file and returns only once its bytes are on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> content);
+
+    /// <summary>Puts a file in the place of another, in one step.</summary>
+    void Move(string source, string destination);
+
+    void Delete(string path);
+}
+
+/// <inheritdoc/>
+public sealed class DiskStorage : IFileStorage
+{
+    private DiskStorage()
+    {
+    }
+
+    public static DiskStorage Instance { get; } = new();
+
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, ReadOnlySpan<byte> content)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(content);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+}
