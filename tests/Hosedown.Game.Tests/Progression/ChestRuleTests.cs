@@ -86,7 +86,7 @@ public sealed class ChestRuleTests : IDisposable
         var promised = rewardService.GetPotentialResources(type);
         for (var level = 1; level <= 30; level++)
         {
-            var rewards = rewardService.TakeOut(type, level, NONE);
+            var rewards = rewardService.Roll(type, level);
 
             Assert.All(rewards, reward => Assert.True(reward.Count > 0));
             Assert.All(

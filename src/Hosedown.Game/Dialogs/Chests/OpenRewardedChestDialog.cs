@@ -65,7 +65,7 @@ public sealed class OpenRewardedChestDialog : DialogView
     {
         var type = Args.ChestSetup.ChestType;
         _chest = ChestViews.GetValueOrDefault(type) ?? throw new ArgumentException($"Unable to resolve chestType:{type}");
-        _rewards = _rewardService.TakeOut(type, Args.ChestPlaceData.ChestLevel, Args.Place);
+        _rewards = _rewardService.Roll(type, Args.ChestPlaceData.ChestLevel);
         App.Lifecycle.Quitting.Subscribe(_ => Credit()).AddTo(this);
         base.Show();
 
@@ -169,7 +169,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         if (!_isCredited)
         {
             _isCredited = true;
-            _rewardService.ApplyRewards(_rewards);
+            _rewardService.TakeOut(_rewards, Args.Place);
             _signals.Fire(new TutorProductTypeChanged(TASK_PRODUCT_TYPE.CHEST_TAKEN));
         }
     }

@@ -41,16 +41,22 @@ public sealed class ChestRewardService(
     public IReadOnlyList<RewardedChestPotentialResource> GetPotentialResources(RewardedChestType chestType) =>
         IsFirstChest ? TutorialContents : config.Get(chestType).PotentialResources;
 
-    /// <summary>Turns a chest into its rewards, and empties its slot if it has one.</summary>
-    public List<ChestRewardParameter> TakeOut(RewardedChestType chestType, int chestLevel, RewardedChestPlaceType place)
+    /// <summary>Rolls what a chest holds. It stays in its slot until <see cref="TakeOut"/> pays what was rolled.</summary>
+    public List<ChestRewardParameter> Roll(RewardedChestType chestType, int chestLevel) =>
+        IsFirstChest ? BuildTutorialRewards() : BuildRewardsByChestType(chestType, chestLevel);
+
+    /// <summary>
+    /// Empties the chest's slot, if it has one, and credits its rewards in the same frame, so that a kill leaves either
+    /// the chest or what it held.
+    /// </summary>
+    public void TakeOut(IEnumerable<ChestRewardParameter> rewards, RewardedChestPlaceType place)
     {
-        var rewards = IsFirstChest ? BuildTutorialRewards() : BuildRewardsByChestType(chestType, chestLevel);
         if (place != RewardedChestPlaceType.NONE)
         {
             slots.RemoveRewardedChest(place);
         }
 
-        return rewards;
+        ApplyRewards(rewards);
     }
 
     public List<ChestRewardParameter> BuildRewardsByChestType(RewardedChestType chestType, int chestLevel) =>
