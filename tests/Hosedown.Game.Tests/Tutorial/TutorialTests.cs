@@ -12,6 +12,7 @@ using Hosedown.Game.UI.Tutorial;
 using Hosedown.Game.UI.Tutorial.Guidance;
 using Hosedown.Game.UI.Tutorial.Hints;
 using Hosedown.Game.UI.Tutorial.Steps;
+using Hosedown.Game.World.Loot;
 using Hosedown.Playtest.Driving;
 using ZMK.Dialog;
 using static Hosedown.Game.UI.Tutorial.TUTOR_NAME_ID;
@@ -81,38 +82,51 @@ public sealed class TutorialTests : IDisposable
         Finish();
     }
 
-    [Fact]
-    public void Quitting_while_the_menu_loads_after_the_first_mission_goes_on_at_the_chest()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_at_the_end_of_the_first_mission_pays_it_once_and_goes_on_at_the_chest(bool whileTheMenuLoads)
     {
         PlayTutorialMission();
-        var dialog = _driver.One<FinishLevelDialog>();
-        _driver.Wait(8f);
-        dialog.LostLootSection.DeclineButton.Click();
-        dialog.CaseSection.TakeButton.Click();
-        Assert.Equal(TUTORIAL_SCENE_REGION_TRANSITING_TO_MAIN_MENU_SCENE, Step);
+        var paid = Wallet();
+        foreach (var loot in _driver.Resolve<DropLootHandler>().GetAppliedLoot())
+        {
+            if (loot is { DropType: LootItemType.Resources, Resources: not ResourceType.PLAYER_EXP })
+            {
+                paid[loot.Resources] += loot.ResourceAmount;
+            }
+        }
 
-        Restart();
-        Assert.Equal(CHEST_REGION_TAP_ON_CHEST, Step);
+        Assert.NotEqual(Wallet(), paid);
+
+        if (whileTheMenuLoads)
+        {
+            var dialog = _driver.One<FinishLevelDialog>();
+            _driver.Wait(8f);
+            dialog.LostLootSection.DeclineButton.Click();
+            dialog.CaseSection.TakeButton.Click();
+            Assert.Equal(TUTORIAL_SCENE_REGION_TRANSITING_TO_MAIN_MENU_SCENE, Step);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            Restart();
+            Assert.Equal(SceneNames.MainMenu, _driver.App.Scenes.Active.Name);
+            Assert.Equal(CHEST_REGION_TAP_ON_CHEST, Step);
+            Assert.Equal(paid, Wallet());
+        }
+
         Finish();
+
+        Dictionary<ResourceType, long> Wallet() =>
+            Enum.GetValues<ResourceType>().ToDictionary(type => type, _driver.Resolve<ResourceService>().GetResourceAmount);
     }
 
     [Fact]
     public void A_crash_over_the_open_chest_brings_a_fresh_one()
     {
         PlayUntil(CHEST_REGION_CHEST_TAKEN);
-        _driver.App.Saves.Flush();
-        var filesAtCrash = Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => path, File.ReadAllBytes);
-
-        Restart(whileClosed: () =>
-        {
-            Array.ForEach(Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
-            foreach (var (path, bytes) in filesAtCrash)
-            {
-                File.WriteAllBytes(path, bytes);
-            }
-        });
-
+        Crash();
         Assert.Equal(CHEST_REGION_TAP_ON_CHEST, Step);
         Finish();
     }
@@ -121,7 +135,8 @@ public sealed class TutorialTests : IDisposable
     public void Winning_the_tutorial_twice_does_not_win_the_first_mission()
     {
         PlayTutorialMission();
-        Restart();
+        Crash();
+        Assert.Equal(SceneNames.Tutorial, _driver.App.Scenes.Active.Name);
         PlayUntil(CHEST_REGION_TAP_ON_CHEST);
         Assert.Equal(
             MissionType.FIRE_STATION_LOCATION_LOOP_1_MISSION_1,
@@ -310,6 +325,24 @@ public sealed class TutorialTests : IDisposable
         _driver.ReachExit();
         _newcomer.WaitFor("FINISH_LOOT");
         _newcomer.LeaveFinishDialog();
+    }
+
+    /// <summary>Starts again on the files as they are now, as if the game had been killed.</summary>
+    /// <summary>Starts again on the files as they were on the disk, as if the game had been killed.</summary>
+    private void Crash()
+    {
+        _driver.App.Saves.Flush();
+        var filesAtCrash = Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+
+        Restart(whileClosed: () =>
+        {
+            Array.ForEach(Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            foreach (var (path, bytes) in filesAtCrash)
+            {
+                File.WriteAllBytes(path, bytes);
+            }
+        });
     }
 
     private void Restart(Action? whileClosed = null)

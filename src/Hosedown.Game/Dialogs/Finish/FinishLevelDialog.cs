@@ -91,7 +91,7 @@ public sealed class FinishLevelDialog : DialogView
         ListLoot([.. _lootHandler.GetAppliedLoot()]).Forget();
 
         // The mission counts as done from now on, so closing the window must not cost its loot.
-        App.Lifecycle.Quitting.Subscribe(_ => _payout.TryPay()).AddTo(this);
+        App.Lifecycle.Quitting.Subscribe(_ => OnQuitting()).AddTo(this);
         RecordOutcome();
     }
 
@@ -104,7 +104,7 @@ public sealed class FinishLevelDialog : DialogView
             return;
         }
 
-        // A tutorial that is played again, after a quit at this dialog, must not win the first real mission.
+        // A tutorial that is played again, after the game was killed at this dialog, must not win the first real mission.
         var isRepeatedTutorial = _args.IsTutorialScene && _missions.GetCurrentChapterType() != MissionChapterType.TUTORIAL;
         if (!_args.IgnoreCompleting && !isRepeatedTutorial)
         {
@@ -162,6 +162,21 @@ public sealed class FinishLevelDialog : DialogView
         LostLootSection.Owner.SetActive(state == FinishLevelDialogState.LOOT_AND_LOST_LOOT);
         CaseSection.Owner.SetActive(state == FinishLevelDialogState.LOOT_AND_CASE);
         LoseSection.Owner.SetActive(state == FinishLevelDialogState.LOOT_AND_LOSE_SCREEN);
+    }
+
+    /// <summary>
+    /// Closing the window pays, as the way out does. The tutorial's mission is over with it too, and the chest that the
+    /// next steps open is taken if it has a slot, so that the next start goes on at the menu.
+    /// </summary>
+    private void OnQuitting()
+    {
+        if (!_payout.TryPay() || !_args.IsTutorialScene)
+        {
+            return;
+        }
+
+        CaseSection.TakeChest(_args);
+        _signals.Fire(new TutorProductTypeChanged(TASK_PRODUCT_TYPE.TUTORIAL_SCENE_COMPLETING));
     }
 
     /// <summary>The only way out. From here on no button of the dialog answers.</summary>

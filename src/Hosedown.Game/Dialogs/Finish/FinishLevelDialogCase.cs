@@ -90,10 +90,13 @@ public sealed class FinishLevelDialogCase : Component
         };
     }
 
+    /// <summary>Puts the chest into the first free slot; with none, it is given up.</summary>
+    public void TakeChest(FinishLevelDialogArgs args) => _chests.SetupRewardedChest(args.ChestType, args.ChestLevel);
+
     private void Take()
     {
         TakeButton.Interactable = false;
-        _chests.SetupRewardedChest(_args.ChestType, _args.ChestLevel);
+        TakeChest(_args);
         OnApply?.Invoke();
     }
 
