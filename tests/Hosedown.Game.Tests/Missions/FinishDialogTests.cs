@@ -82,8 +82,9 @@ public sealed class FinishDialogTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Closing_the_window_pays_the_loot_once(bool whileTheMenuLoads)
+    public void Closing_the_window_pays_the_loot_once_and_takes_a_chest_only_by_its_button(bool whileTheMenuLoads)
     {
+        var chestsBefore = Chests();
         Open(LevelFinishStatus.WIN);
         if (whileTheMenuLoads)
         {
@@ -93,6 +94,13 @@ public sealed class FinishDialogTests : IDisposable
 
         _driver.Restart();
         Assert.Equal(PickedUp, Earned);
+        Assert.Equal(chestsBefore + (whileTheMenuLoads ? 1 : 0), Chests());
+
+        int Chests()
+        {
+            var chests = _driver.Resolve<RewardedChestsService>();
+            return chests.GetPlaceTypes().Count(place => chests.GetPlaceData(place) is not null);
+        }
     }
 
     [Fact]
