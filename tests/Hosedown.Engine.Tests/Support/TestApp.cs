@@ -31,6 +31,13 @@ public class TestApp : IDisposable
     /// <summary>What the applications made from now on save through.</summary>
     public IFileStorage Storage { get; set; } = DiskStorage.Instance;
 
+    /// <summary>What the application has logged since it was last started.</summary>
+    public string LogText()
+    {
+        using var file = File.Open(Path.Combine(Folder, "Logs", "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)

@@ -47,10 +47,9 @@ public sealed class PersistenceTests : IDisposable
     [InlineData("""{"Weather":1,"_no""")]
     [InlineData("""{"Weather":7}""")]
     [InlineData("""{"_notes":null}""")]
-    [InlineData("""{"_notes":[null]}""")]
-    [InlineData("""{"_notes":[{"Text":null}]}""")]
-    [InlineData("""{"_stock":{"SNOW":1}}""")]
-    [InlineData("""{"_stock":{"9":1}}""")]
+    [InlineData("""{"_notes":{"Text":"a"}}""")]
+    [InlineData("""{"_notes":[{"Text":"a"},{"Te""")]
+    [InlineData("""{"_stock":[5]}""")]
     [InlineData("""{"_size":"big"}""")]
     [InlineData("""{"_size":-1}""")]
     public void A_file_the_game_cannot_run_on_gives_a_fresh_model_and_is_kept_aside(string json)
@@ -61,6 +60,26 @@ public sealed class PersistenceTests : IDisposable
 
         Assert.Equal((ModelJson.Write(new DiaryModel()), ""), (ModelJson.Write(model), model.GetData()));
         Assert.Equal(json, DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
+    }
+
+    [Theory]
+    [InlineData("""{"_notes":[{"Text":"a"},null,{"Text":"b"}],"_stock":{"RAIN":1,"SUN":3}}""", "_notes[1]")]
+    [InlineData("""{"_notes":[{"Text":"a"},{"Text":null},{"Text":"b"}],"_stock":{"RAIN":1,"SUN":3}}""", "_notes[1]")]
+    [InlineData("""{"_notes":[{"Text":"a"},{"Text":"b"},["c"]],"_stock":{"RAIN":1,"SUN":3}}""", "_notes[2]")]
+    [InlineData("""{"_notes":[{"Text":"a"},{"Text":"b"}],"_stock":{"SNOW":2,"RAIN":1,"SUN":3}}""", "_stock[\"SNOW\"]")]
+    [InlineData("""{"_notes":[{"Text":"a"},{"Text":"b"}],"_stock":{"RAIN":1,"9":2,"SUN":3}}""", "_stock[\"9\"]")]
+    [InlineData(
+        """{"_notes":[{"Text":"a"},{"Text":"b"}],"_stock":{"RAIN":1,"SUN":3,"пожар":null}}""", "_stock[\"пожар\"]")]
+    public void An_entry_that_cannot_be_read_costs_that_entry_alone(string json, string entry)
+    {
+        Store(json);
+
+        var model = Load().Models.Resolve<DiaryModel>();
+
+        const string Rest = """{"Weather":0,"_notes":[{"Text":"a"},{"Text":"b"}],"_stock":{"RAIN":1,"SUN":3},"_size":20}""";
+        Assert.Equal((Rest, Rest), (ModelJson.Write(model), model.GetData()));
+        Assert.Equal(json, DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
+        Assert.Contains($"Warning DiaryModel: left out {entry};", _test.LogText());
     }
 
     [Fact]

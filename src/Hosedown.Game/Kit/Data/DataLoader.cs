@@ -12,6 +12,10 @@ public sealed class DataLoader(DataTool dataTool)
         return model;
     }
 
+    /// <summary>Once every model is loaded, lets one take out the entries it cannot keep, as if they were unreadable.</summary>
+    public void DropUnusableEntries(ProgressModel model, IProgressModelContainer models) =>
+        KeepWhatIsLeft(model, model.DropUnusableEntries(models));
+
     private ProgressModel? Read(Type modelType)
     {
         var path = dataTool.PathOf(modelType);
@@ -23,9 +27,10 @@ public sealed class DataLoader(DataTool dataTool)
             }
 
             var json = DataSecurity.Decrypt(saved);
-            if (ModelJson.Read(json, modelType) is ProgressModel model && model.IsUsable())
+            if (ModelJson.Read(json, modelType, out var leftOut) is ProgressModel model && model.IsUsable())
             {
                 model.PutData(json);
+                KeepWhatIsLeft(model, leftOut);
                 return model;
             }
         }
@@ -36,5 +41,23 @@ public sealed class DataLoader(DataTool dataTool)
 
         SafeFile.KeepAside(path);
         return null;
+    }
+
+    /// <summary>Names what a model lost in the log, and keeps its file aside before a save writes over it.</summary>
+    private void KeepWhatIsLeft(ProgressModel model, IReadOnlyList<string> leftOut)
+    {
+        if (leftOut.Count == 0)
+        {
+            return;
+        }
+
+        var path = dataTool.PathOf(model.GetType());
+        foreach (var entry in leftOut)
+        {
+            dataTool.App.Log.Warning($"{model.GetType().Name}: left out {entry}; the file is kept aside as it was.");
+        }
+
+        SafeFile.KeepAside(path);
+        model.PutData(ModelJson.Write(model));
     }
 }

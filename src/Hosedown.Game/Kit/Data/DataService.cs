@@ -26,6 +26,11 @@ public sealed class DataService(Application app, DataServiceConfig config) : IDa
         {
             _modelsContainer.Models.Add(type, loader.Load(type));
         }
+
+        foreach (var model in _modelsContainer.Models.Values)
+        {
+            loader.DropUnusableEntries(model, _modelsContainer);
+        }
     }
 
     public string GetSerializedData() => JsonSerializer.Serialize(new SerializedModelsData(

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -15,15 +16,29 @@ public static class ModelJson
     /// <summary>Compact, with letters of every alphabet written as they are.</summary>
     internal static readonly JsonSerializerOptions TextOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private static readonly JsonSerializerOptions ModelOptions = new(TextOptions)
-    {
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(new SavedMembersResolver(), new DefaultJsonTypeInfoResolver()),
-    };
+    private static readonly JsonSerializerOptions ModelOptions = WithResolver(new SavedMembersResolver(entryByEntry: false));
+
+    /// <summary>Reads a model's lists and maps entry by entry, so that one that cannot be read costs only itself.</summary>
+    private static readonly JsonSerializerOptions ReadingOptions = WithResolver(new SavedMembersResolver(entryByEntry: true));
+
+    /// <summary>The entries that were left out of each model being read.</summary>
+    private static readonly ConditionalWeakTable<object, List<string>> LeftOut = [];
 
     public static string Write(object model) => JsonSerializer.Serialize(model, model.GetType(), ModelOptions);
 
+    /// <param name="leftOut">The entries of the model's lists and maps that could not be read, such as "_items[2]".</param>
     /// <exception cref="JsonException">The text is no JSON or does not fit the type.</exception>
-    public static object? Read(string json, Type modelType) => JsonSerializer.Deserialize(json, modelType, ModelOptions);
+    public static object? Read(string json, Type modelType, out IReadOnlyList<string> leftOut)
+    {
+        var model = JsonSerializer.Deserialize(json, modelType, ReadingOptions);
+        leftOut = model is not null && LeftOut.TryGetValue(model, out var entries) && LeftOut.Remove(model) ? entries : [];
+        return model;
+    }
+
+    private static JsonSerializerOptions WithResolver(IJsonTypeInfoResolver resolver) => new(TextOptions)
+    {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(resolver, new DefaultJsonTypeInfoResolver()),
+    };
 
     private static bool Fits(object? value, NullabilityInfo declared) => value switch
     {
@@ -41,8 +56,73 @@ public static class ModelJson
     private static bool AllFit(IEnumerable values, NullabilityInfo declared) =>
         values.Cast<object?>().All(value => Fits(value, declared));
 
+    /// <summary>
+    /// Whether a member is a model's list or map, whose entries are read one by one. What the model cannot do without,
+    /// such as a slot, its <see cref="ProgressModel.IsUsable"/> asks for.
+    /// </summary>
+    private static bool HoldsEntries(Type owner, Type member) =>
+        owner.IsAssignableTo(typeof(ProgressModel))
+        && member.IsGenericType
+        && member.GetGenericTypeDefinition() is var kind
+        && (kind == typeof(List<>) || kind == typeof(Dictionary<,>));
+
+    /// <summary>Reads each entry as a collection of one, just as the whole would be read, and keeps those that fit.</summary>
+    private static object? ReadEntries(
+        object model, string name, JsonElement json, NullabilityInfo declared, JsonSerializerOptions options)
+    {
+        var isMap = declared.Type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
+        if (json.ValueKind != (isMap ? JsonValueKind.Object : JsonValueKind.Array))
+        {
+            return json.Deserialize(declared.Type, options);
+        }
+
+        var whole = Activator.CreateInstance(declared.Type)!;
+        foreach (var (key, entryJson) in isMap ? MapEntries(json) : ListEntries(json))
+        {
+            switch (ReadOne(entryJson, declared, options))
+            {
+                case null:
+                    LeftOut.GetOrCreateValue(model).Add($"{name}[{key}]");
+                    break;
+                case IDictionary one:
+                    foreach (DictionaryEntry pair in one)
+                    {
+                        ((IDictionary)whole)[pair.Key] = pair.Value;
+                    }
+
+                    break;
+                case var one:
+                    ((IList)whole).Add(((IList)one)[0]);
+                    break;
+            }
+        }
+
+        return whole;
+    }
+
+    private static IEnumerable<(string Key, string Json)> MapEntries(JsonElement json) =>
+        json.EnumerateObject().Select(entry => (Quote(entry.Name), $"{{{Quote(entry.Name)}:{entry.Value.GetRawText()}}}"));
+
+    private static IEnumerable<(string Key, string Json)> ListEntries(JsonElement json) =>
+        json.EnumerateArray().Select((item, index) => (index.ToString(CultureInfo.InvariantCulture), $"[{item.GetRawText()}]"));
+
+    private static object? ReadOne(string json, NullabilityInfo declared, JsonSerializerOptions options)
+    {
+        try
+        {
+            var one = JsonSerializer.Deserialize(json, declared.Type, options);
+            return Fits(one, declared) ? one : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string Quote(string text) => JsonSerializer.Serialize(text, TextOptions);
+
     /// <summary>Describes the game's own types; numbers, texts and collections are left to the library.</summary>
-    private sealed class SavedMembersResolver : IJsonTypeInfoResolver
+    private sealed class SavedMembersResolver(bool entryByEntry) : IJsonTypeInfoResolver
     {
         public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
         {
@@ -76,14 +156,25 @@ public static class ModelJson
 
         private static int InDeclarationOrder(MemberInfo member) => member.MetadataToken;
 
-        private static void AddMember(
+        private void AddMember(
             JsonTypeInfo contract, string name, NullabilityInfo declared, Func<object, object?> get, Action<object, object?> set)
         {
+            if (entryByEntry && HoldsEntries(contract.Type, declared.Type))
+            {
+                var entries = contract.CreateJsonPropertyInfo(typeof(JsonElement), name);
+                entries.Set = (target, json) =>
+                    SetChecked(target, ReadEntries(target, name, (JsonElement)json!, declared, contract.Options));
+                contract.Properties.Add(entries);
+                return;
+            }
+
             var member = contract.CreateJsonPropertyInfo(declared.Type, name);
             member.Get = get;
-            member.Set = (target, value) =>
-                set(target, Fits(value, declared) ? value : throw new JsonException($"\"{name}\" holds a value it cannot have."));
+            member.Set = SetChecked;
             contract.Properties.Add(member);
+
+            void SetChecked(object target, object? value) =>
+                set(target, Fits(value, declared) ? value : throw new JsonException($"\"{name}\" holds a value it cannot have."));
         }
     }
 }

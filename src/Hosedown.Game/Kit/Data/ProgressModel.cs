@@ -24,9 +24,17 @@ public abstract class ProgressModel
 
     /// <summary>
     /// Whether the game can run on what was just loaded; if not, the file counts as unreadable. Wrong types, nulls
-    /// in members not declared nullable and unknown enumeration values have been refused already.
+    /// in members not declared nullable and unknown enumeration values have been refused already, and an entry of a
+    /// list or map that held one was left out: a model that cannot do without an entry, such as a slot, says so here.
     /// </summary>
     protected internal virtual bool IsUsable() => true;
+
+    /// <summary>
+    /// Takes out, once every model is loaded, the entries that the game cannot run on or that another model holds
+    /// already, so that each costs only itself. Entries that could not be read have been left out already.
+    /// </summary>
+    /// <returns>A name for each entry taken out, for the log.</returns>
+    protected internal virtual IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models) => [];
 
     protected void SetSavingDelay(float savingDelay = DefaultSavingDelay) =>
         _savingDelay = TimeSpan.FromSeconds(savingDelay).Ticks;

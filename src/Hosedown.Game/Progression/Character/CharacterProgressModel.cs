@@ -30,5 +30,11 @@ public sealed class CharacterProgressModel : ProgressModel
         DemandSave();
     }
 
-    protected internal override bool IsUsable() => _characters.Values.All(level => level >= FirstLevel);
+    /// <summary>A character below the first level goes, and plays from the first level again.</summary>
+    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    {
+        var unusable = _characters.Where(character => character.Value < FirstLevel).ToList();
+        unusable.ForEach(character => _characters.Remove(character.Key));
+        return [.. unusable.Select(character => $"{character.Key} at level {character.Value}")];
+    }
 }

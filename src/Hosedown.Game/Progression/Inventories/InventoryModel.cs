@@ -63,7 +63,13 @@ public sealed class InventoryModel : ProgressModel
     public EquipmentModel AppendInvestmentsToModel(string id, int money, int drawings) =>
         Change(id, item => item.Invest(money, drawings));
 
-    protected internal override bool IsUsable() => _equipmentModels.TrueForAll(item => item.IsUsable());
+    /// <summary>An item goes if the game cannot use it.</summary>
+    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    {
+        var unusable = _equipmentModels.FindAll(item => !item.IsUsable());
+        _equipmentModels.RemoveAll(unusable.Contains);
+        return [.. unusable.Select(item => $"the item {item.ID}, which the game cannot use")];
+    }
 
     private EquipmentModel Change(string id, Action<EquipmentModel> change)
     {
