@@ -12,6 +12,9 @@ namespace Hosedown.Game.Tests.Progression;
 
 public sealed class SavedGameTests : IDisposable
 {
+    /// <summary>The kept save's one weapon, in the first slot.</summary>
+    private const string WeaponID = "bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb";
+
     private readonly TestGame _game = new();
 
     public SavedGameTests() => _game.Restart(whileClosed: () => SavedGame.CopyTo(_game.Folder));
@@ -61,7 +64,9 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("\"ID\":\"2\"", "\"ID\":null", "_equipmentModels[1]")]
     [InlineData("\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":0", "the item 2, which the game cannot use")]
     [InlineData("\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":2000", "the item 2, which the game cannot use")]
-    public void A_broken_item_costs_that_item_alone(string sound, string broken, string named)
+    [InlineData("\"InvestmentDrawings\":7,\"ID\":\"2\"", "\"InvestmentDrawings\":8,\"ID\":\"1\"", "the item 1, which is listed")]
+    [InlineData("\"ID\":\"2\"", $"\"ID\":\"{WeaponID}\"", $"the item {WeaponID}, which is equipped")]
+    public void A_broken_or_doubled_item_costs_that_item_alone(string sound, string broken, string named)
     {
         var path = Path.Combine(ModelsFolder, nameof(InventoryModel) + DataTool.Extension);
         var file = Inventory("1", "2", "3", "4").Replace(sound, broken);

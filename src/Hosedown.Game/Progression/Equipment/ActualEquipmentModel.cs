@@ -49,6 +49,9 @@ public sealed class ActualEquipmentModel : ProgressModel
 
     public IReadOnlyList<EquipmentModel?> GetWeaponModels() => WeaponSlots;
 
+    /// <summary>The items in all slots, leaving weapon slots that were never filled as they are.</summary>
+    internal IEnumerable<EquipmentModel> GetEquippedItems() => GetOutfitModels().Concat(_weaponModels).OfType<EquipmentModel>();
+
     public EquipmentModel UpgradeModel(ItemType type, string id) => Change(type, id, item => item.RaiseUpgradeLevel());
 
     public void MarkAsFulUpgraded(ItemType type, string id) => Change(type, id, item => item.FullUpgraded = true);

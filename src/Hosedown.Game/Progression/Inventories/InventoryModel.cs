@@ -63,12 +63,26 @@ public sealed class InventoryModel : ProgressModel
     public EquipmentModel AppendInvestmentsToModel(string id, int money, int drawings) =>
         Change(id, item => item.Invest(money, drawings));
 
-    /// <summary>An item goes if the game cannot use it.</summary>
+    /// <summary>An item goes if the game cannot use it, or if its ID is in a slot or earlier in the list already.</summary>
     protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
     {
-        var unusable = _equipmentModels.FindAll(item => !item.IsUsable());
-        _equipmentModels.RemoveAll(unusable.Contains);
-        return [.. unusable.Select(item => $"the item {item.ID}, which the game cannot use")];
+        var equipped = models.Resolve<ActualEquipmentModel>().GetEquippedItems().Select(item => item.ID).ToHashSet();
+        var listed = new HashSet<string>();
+        var dropped = new List<string>();
+        _equipmentModels.RemoveAll(item =>
+        {
+            var fault = !item.IsUsable() ? "which the game cannot use"
+                : equipped.Contains(item.ID) ? "which is equipped"
+                : !listed.Add(item.ID) ? "which is listed already"
+                : null;
+            if (fault is not null)
+            {
+                dropped.Add($"the item {item.ID}, {fault}");
+            }
+
+            return fault is not null;
+        });
+        return dropped;
     }
 
     private EquipmentModel Change(string id, Action<EquipmentModel> change)
