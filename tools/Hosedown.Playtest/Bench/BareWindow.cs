@@ -19,8 +19,10 @@ internal static class BareWindow
     /// <summary>Starts the process, and gives its time to the first picture and the most memory it held.</summary>
     public static (double Milliseconds, double Megabytes) RunApart(string meshPath, string size)
     {
+        var (file, arguments) = ThisProgram.Command([Verb, meshPath, .. size.Split('x')]);
         var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [Verb, meshPath, .. size.Split('x')])
+        // Each argument goes to the process as it is: no command line is put together to be split again.
+        using var process = Process.Start(new ProcessStartInfo(file, arguments)
         {
             RedirectStandardOutput = true,
         })!;
