@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
@@ -26,19 +27,22 @@ public sealed class SaveJournal
     private static readonly byte[] Signature = "HDJ1"u8.ToArray();
 
     private readonly string _folder;
-    private readonly string _journal;
+    private readonly SavedFile _journal;
     private readonly IFileStorage _storage;
     private readonly Log _log;
     private readonly Lock _gate = new();
+    private readonly Action _writeHandedOver;
+    private readonly Dictionary<string, SavedFile> _filesByPath = [];
+    private readonly Dictionary<string, SavedFile> _filesByName = [];
 
     /// <summary>Saved on the main thread since the last hand-over.</summary>
-    private OrderedDictionary<string, byte[]> _staged = [];
+    private readonly OrderedDictionary<SavedFile, byte[]> _staged = [];
 
     /// <summary>Handed over and not yet taken by the writer.</summary>
-    private OrderedDictionary<string, byte[]>? _outbox;
+    private readonly OrderedDictionary<SavedFile, byte[]> _outbox = [];
 
-    /// <summary>What failed to reach the disk, or was found in a journal that could not be finished.</summary>
-    private OrderedDictionary<string, byte[]> _unwritten = [];
+    /// <summary>The commit being written, or what failed to reach the disk and goes with the next one.</summary>
+    private readonly OrderedDictionary<SavedFile, byte[]> _unwritten = [];
 
     private List<Exception> _failures = [];
     private Task _writer = Task.CompletedTask;
@@ -47,9 +51,10 @@ public sealed class SaveJournal
     internal SaveJournal(string folder, IFileStorage storage, Log log)
     {
         _folder = Path.GetFullPath(folder);
-        _journal = Path.Combine(_folder, FileName);
+        _journal = new SavedFile(FileName, Path.Combine(_folder, FileName));
         _storage = storage;
         _log = log;
+        _writeHandedOver = WriteHandedOver;
         Recover();
     }
 
@@ -58,23 +63,22 @@ public sealed class SaveJournal
 
     /// <summary>Saves a file as part of this frame's commit; a later save of the same file in the frame replaces it.</summary>
     /// <param name="path">A file inside the folder of progress.</param>
-    public void Stage(string path, byte[] content) => _staged[NameOf(path)] = content;
+    public void Stage(string path, byte[] content) => _staged[FileAt(path)] = content;
 
     /// <summary>The newest saved content of a file, whether or not it has reached its place yet; null if there is none.</summary>
     public byte[]? ReadLatest(string path)
     {
-        var name = NameOf(path);
+        var file = FileAt(path);
         Flush();
         lock (_gate)
         {
-            if (_unwritten.TryGetValue(name, out var content))
+            if (_unwritten.TryGetValue(file, out var content))
             {
                 return content;
             }
         }
 
-        var file = Path.Combine(_folder, name);
-        return _storage.Exists(file) ? _storage.Read(file) : null;
+        return _storage.Exists(file.Path) ? _storage.Read(file.Path) : null;
     }
 
     /// <summary>Writes everything saved so far and waits until it is on the disk or has failed.</summary>
@@ -107,49 +111,40 @@ public sealed class SaveJournal
 
         lock (_gate)
         {
-            if (_outbox is null)
-            {
-                _outbox = _staged;
-            }
-            else
-            {
-                Merge(_staged, into: _outbox);
-            }
-
+            Merge(_staged, into: _outbox);
             if (!_isWriting)
             {
                 _isWriting = true;
-                _writer = Task.Run(WriteHandedOver);
+                _writer = Task.Run(_writeHandedOver);
             }
         }
 
-        _staged = [];
+        _staged.Clear();
     }
 
+    /// <summary>Takes the commits handed over in turn; those that came while one was written go as one.</summary>
     private void WriteHandedOver()
     {
         while (true)
         {
-            OrderedDictionary<string, byte[]> commit;
             lock (_gate)
             {
-                if (_outbox is null)
+                if (_outbox.Count == 0)
                 {
                     _isWriting = false;
                     return;
                 }
 
-                commit = _unwritten;
-                Merge(_outbox, into: commit);
-                _outbox = null;
+                Merge(_outbox, into: _unwritten);
+                _outbox.Clear();
             }
 
             try
             {
-                Write(commit);
+                Write(_unwritten);
                 lock (_gate)
                 {
-                    commit.Clear();
+                    _unwritten.Clear();
                 }
             }
             catch (Exception exception)
@@ -162,24 +157,39 @@ public sealed class SaveJournal
         }
     }
 
-    private void Write(OrderedDictionary<string, byte[]> commit)
+    private void Write(OrderedDictionary<SavedFile, byte[]> commit)
     {
-        var unfinished = _journal + UnfinishedSuffix;
-        _storage.Write(unfinished, Encode(commit));
-        _storage.Move(unfinished, _journal);
+        var length = Signature.Length + sizeof(int) + HashLength;
+        foreach (var (file, content) in commit)
+        {
+            length += sizeof(int) + file.NameBytes.Length + sizeof(int) + content.Length;
+        }
+
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var journal = buffer.AsSpan(0, length);
+            Encode(commit, journal);
+            _storage.Write(_journal.Unfinished, journal);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+
+        _storage.Move(_journal.Unfinished, _journal.Path);
         Apply(commit);
     }
 
-    private void Apply(OrderedDictionary<string, byte[]> commit)
+    private void Apply(OrderedDictionary<SavedFile, byte[]> commit)
     {
-        foreach (var (name, content) in commit)
+        foreach (var (file, content) in commit)
         {
-            var file = Path.Combine(_folder, name);
-            _storage.Write(file + UnfinishedSuffix, content);
-            _storage.Move(file + UnfinishedSuffix, file);
+            _storage.Write(file.Unfinished, content);
+            _storage.Move(file.Unfinished, file.Path);
         }
 
-        _storage.Delete(_journal);
+        _storage.Delete(_journal.Path);
     }
 
     private void ReportFailures()
@@ -214,27 +224,30 @@ public sealed class SaveJournal
     {
         try
         {
-            var unfinished = _journal + UnfinishedSuffix;
-            if (_storage.Exists(unfinished))
+            if (_storage.Exists(_journal.Unfinished))
             {
-                _storage.Delete(unfinished);
+                _storage.Delete(_journal.Unfinished);
             }
 
-            if (!_storage.Exists(_journal))
+            if (!_storage.Exists(_journal.Path))
             {
                 return;
             }
 
-            if (Decode(_storage.Read(_journal)) is not { } commit)
+            if (Decode(_storage.Read(_journal.Path)) is not { } commit)
             {
                 _log.Warning($"{FileName} could not be read and was dropped; the saves before it stand.");
-                _storage.Delete(_journal);
+                _storage.Delete(_journal.Path);
                 return;
             }
 
-            _unwritten = commit;
-            Apply(commit);
-            _unwritten = [];
+            foreach (var (name, content) in commit)
+            {
+                _unwritten[FileNamed(name)] = content;
+            }
+
+            Apply(_unwritten);
+            _unwritten.Clear();
             _log.Info($"The last commit of {commit.Count} saved files was finished.");
         }
         catch (Exception exception) when (SafeFile.IsDiskFailure(exception))
@@ -244,18 +257,35 @@ public sealed class SaveJournal
         }
     }
 
-    private static void Merge(OrderedDictionary<string, byte[]> newer, OrderedDictionary<string, byte[]> into)
+    private static void Merge(OrderedDictionary<SavedFile, byte[]> newer, OrderedDictionary<SavedFile, byte[]> into)
     {
-        foreach (var (name, content) in newer)
+        foreach (var (file, content) in newer)
         {
-            into[name] = content;
+            into[file] = content;
         }
     }
 
-    private string NameOf(string path)
+    private SavedFile FileAt(string path)
     {
-        var name = Path.GetRelativePath(_folder, Path.GetFullPath(path)).Replace(Path.DirectorySeparatorChar, '/');
-        return IsInside(name) ? name : throw new ArgumentException($"{path} is not inside {_folder}.", nameof(path));
+        if (!_filesByPath.TryGetValue(path, out var file))
+        {
+            var name = Path.GetRelativePath(_folder, Path.GetFullPath(path)).Replace(Path.DirectorySeparatorChar, '/');
+            file = IsInside(name) ? FileNamed(name) : throw new ArgumentException($"{path} is not inside {_folder}.", nameof(path));
+            _filesByPath.Add(path, file);
+        }
+
+        return file;
+    }
+
+    private SavedFile FileNamed(string name)
+    {
+        if (!_filesByName.TryGetValue(name, out var file))
+        {
+            file = new SavedFile(name, Path.Combine(_folder, name));
+            _filesByName.Add(name, file);
+        }
+
+        return file;
     }
 
     private static bool IsInside(string name) =>
@@ -263,22 +293,32 @@ public sealed class SaveJournal
         && name.Split('/').All(segment => segment is not ("" or "." or ".."));
 
     /// <summary>The signature, the count, each name and content with their lengths, then a hash of all that.</summary>
-    private static byte[] Encode(OrderedDictionary<string, byte[]> commit)
+    private static void Encode(OrderedDictionary<SavedFile, byte[]> commit, Span<byte> journal)
     {
-        var body = new MemoryStream();
-        body.Write(Signature);
-        WriteLength(body, commit.Count);
-        foreach (var (name, content) in commit)
+        var rest = journal;
+        Put(ref rest, Signature);
+        PutLength(ref rest, commit.Count);
+        foreach (var (file, content) in commit)
         {
-            var nameBytes = Encoding.UTF8.GetBytes(name);
-            WriteLength(body, nameBytes.Length);
-            body.Write(nameBytes);
-            WriteLength(body, content.Length);
-            body.Write(content);
+            PutLength(ref rest, file.NameBytes.Length);
+            Put(ref rest, file.NameBytes);
+            PutLength(ref rest, content.Length);
+            Put(ref rest, content);
         }
 
-        body.Write(SHA256.HashData(body.GetBuffer().AsSpan(0, (int)body.Length)));
-        return body.ToArray();
+        SHA256.HashData(journal[..^HashLength], rest);
+    }
+
+    private static void Put(ref Span<byte> rest, ReadOnlySpan<byte> bytes)
+    {
+        bytes.CopyTo(rest);
+        rest = rest[bytes.Length..];
+    }
+
+    private static void PutLength(ref Span<byte> rest, int length)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(rest, length);
+        rest = rest[sizeof(int)..];
     }
 
     /// <returns>Null for anything but a whole journal whose names all lie inside the folder.</returns>
@@ -321,13 +361,6 @@ public sealed class SaveJournal
         return rest.IsEmpty ? commit : null;
     }
 
-    private static void WriteLength(MemoryStream stream, int length)
-    {
-        Span<byte> bytes = stackalloc byte[sizeof(int)];
-        BinaryPrimitives.WriteInt32LittleEndian(bytes, length);
-        stream.Write(bytes);
-    }
-
     private static bool TryTakeLength(ref ReadOnlySpan<byte> rest, out int value)
     {
         value = 0;
@@ -352,5 +385,13 @@ public sealed class SaveJournal
         field = rest[..length];
         rest = rest[length..];
         return true;
+    }
+
+    /// <summary>A file that progress is saved in, with the names that each commit needs worked out once.</summary>
+    private sealed class SavedFile(string name, string path)
+    {
+        public byte[] NameBytes { get; } = Encoding.UTF8.GetBytes(name);
+        public string Path { get; } = path;
+        public string Unfinished { get; } = path + UnfinishedSuffix;
     }
 }
