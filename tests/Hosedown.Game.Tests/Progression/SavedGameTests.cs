@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Hosedown.Game.Progression.Account;
 using Hosedown.Game.Progression.Character;
 using Hosedown.Game.Progression.Chests;
@@ -12,8 +13,14 @@ namespace Hosedown.Game.Tests.Progression;
 
 public sealed class SavedGameTests : IDisposable
 {
+    private const string Inventory = nameof(InventoryModel);
+    private const string Equipment = nameof(ActualEquipmentModel);
+
     /// <summary>The kept save's one weapon, in the first slot.</summary>
     private const string WeaponID = "bbbbbbbbbbbbbbbbbbbbbbbbbbbbbbbb";
+
+    /// <summary>The kept save's one item in the inventory, an outfit piece.</summary>
+    private const string ItemID = "aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa";
 
     private readonly TestGame _game = new();
 
@@ -38,7 +45,6 @@ public sealed class SavedGameTests : IDisposable
     [Theory]
     [InlineData(nameof(InventoryModel), "\"_currentMaxSize\":24", "\"_currentMaxSize\":\"24\"")]
     [InlineData(nameof(ActualEquipmentModel), "null,null,null]", "null]")]
-    [InlineData(nameof(ActualEquipmentModel), "\"Type\":2000", "\"Type\":9999")]
     [InlineData(nameof(RewardedChestsProgressModel), ",\"THIRD\":null", "")]
     [InlineData(nameof(RewardedChestsProgressModel), "\"ChestType\":2", "\"ChestType\":0")]
     [InlineData(nameof(RewardedChestsProgressModel), "\"ChestType\":2", "\"ChestType\":99")]
@@ -57,26 +63,42 @@ public sealed class SavedGameTests : IDisposable
         Assert.True(File.Exists(path + ".damaged"));
     }
 
-    /// <summary>The inventory holds the kept item four times, under the IDs 1 to 4, and the second is broken.</summary>
+    /// <summary>
+    /// The inventory's list or the equipment's weapon slots hold the kept item four times, under the IDs 1 to 4, and the
+    /// second is broken; the other file is as it was kept.
+    /// </summary>
     [Theory]
-    [InlineData("\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":9999", "_equipmentModels[1]")]
-    [InlineData("\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":\"500\"", "_equipmentModels[1]")]
-    [InlineData("\"ID\":\"2\"", "\"ID\":null", "_equipmentModels[1]")]
-    [InlineData("\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":0", "the item 2, which the game cannot use")]
-    [InlineData("\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":2000", "the item 2, which the game cannot use")]
-    [InlineData("\"InvestmentDrawings\":7,\"ID\":\"2\"", "\"InvestmentDrawings\":8,\"ID\":\"1\"", "the item 1, which is listed")]
-    [InlineData("\"ID\":\"2\"", $"\"ID\":\"{WeaponID}\"", $"the item {WeaponID}, which is equipped")]
-    public void A_broken_or_doubled_item_costs_that_item_alone(string sound, string broken, string named)
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":9999", "_equipmentModels[1]")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":\"500\"", "_equipmentModels[1]")]
+    [InlineData(Inventory, "\"ID\":\"2\"", "\"ID\":null", "_equipmentModels[1]")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":0", "the item 2, which the game cannot use")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":2000", "the item 2, which the game cannot use")]
+    [InlineData(
+        Inventory, "\"InvestmentDrawings\":7,\"ID\":\"2\"", "\"InvestmentDrawings\":8,\"ID\":\"1\"",
+        "the item 1, which is listed")]
+    [InlineData(Inventory, "\"ID\":\"2\"", $"\"ID\":\"{WeaponID}\"", $"the item {WeaponID}, which is equipped")]
+    [InlineData(Equipment, "\"ID\":\"2\",\"Type\":2000", "\"ID\":\"2\",\"Type\":9999", "_weaponModels[1]")]
+    [InlineData(
+        Equipment, "\"ID\":\"2\",\"Type\":2000", $"\"ID\":\"{ItemID}\",\"Type\":500",
+        $"the item {ItemID} in _weaponModels[1], which the game cannot use")]
+    [InlineData(
+        Equipment, "\"InvestmentDrawings\":7,\"ID\":\"2\"", "\"InvestmentDrawings\":8,\"ID\":\"1\"",
+        "the item 1 in _weaponModels[1], which is in an earlier slot")]
+    public void A_broken_or_doubled_item_costs_that_item_alone(string model, string sound, string broken, string named)
     {
-        var path = Path.Combine(ModelsFolder, nameof(InventoryModel) + DataTool.Extension);
-        var file = Inventory("1", "2", "3", "4").Replace(sound, broken);
+        var path = Path.Combine(ModelsFolder, model + DataTool.Extension);
+        var file = Holding(model, "1", "2", "3", "4").Replace(sound, broken);
 
         _game.Restart(() => File.WriteAllBytes(path, DataSecurity.Encrypt(file)));
 
-        Assert.Equal(Inventory("1", "3", "4"), ModelJson.Write(Models[typeof(InventoryModel)]));
-        Assert.Equal(Kept(nameof(ActualEquipmentModel)), ModelJson.Write(Models[typeof(ActualEquipmentModel)]));
+        foreach (var each in new[] { Inventory, Equipment })
+        {
+            var loaded = ModelJson.Write(Models[ProgressModels.All.Single(type => type.Name == each)]);
+            Assert.Equal(each == model ? Holding(model, "1", null, "3", "4") : Kept(each), loaded);
+        }
+
         Assert.Equal(file, DataSecurity.Decrypt(File.ReadAllBytes(path + ".damaged")));
-        Assert.Contains($"Warning InventoryModel: left out {named}", Assert.Single(LogLines(), line => line.Contains("Warning")));
+        Assert.Contains($"Warning {model}: left out {named}", Assert.Single(LogLines(), line => line.Contains("Warning")));
     }
 
     [Fact]
@@ -97,12 +119,19 @@ public sealed class SavedGameTests : IDisposable
     private static string Kept(string model) =>
         DataSecurity.Decrypt(File.ReadAllBytes(Path.Combine(SavedGame.Folder, model + DataTool.Extension)));
 
-    /// <summary>The kept inventory with its one item under each of these IDs.</summary>
-    private static string Inventory(params string[] ids)
+    /// <summary>
+    /// The kept inventory or equipment with its one item, in the list or the weapon slots, under each of these IDs; a null
+    /// is an empty weapon slot, and no place in the inventory's list.
+    /// </summary>
+    private static string Holding(string model, params string?[] ids)
     {
-        var kept = Kept(nameof(InventoryModel));
-        var item = kept[(kept.IndexOf('[') + 1)..kept.LastIndexOf(']')];
-        return kept.Replace(item, string.Join(",", ids.Select(id => item.Replace("aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa", id))));
+        var kept = Kept(model);
+        var list = JsonDocument.Parse(kept).RootElement.EnumerateObject()
+            .Single(member => member.Value.ValueKind is JsonValueKind.Array).Value;
+        var item = list[0].GetRawText();
+        var items = ids.Where(id => id is not null || model == Equipment)
+            .Select(id => id is null ? "null" : item.Replace(model == Inventory ? ItemID : WeaponID, id));
+        return kept.Replace(list.GetRawText(), $"[{string.Join(",", items)}]");
     }
 
     private string[] LogLines() => _game.LogText().Split('\n', StringSplitOptions.RemoveEmptyEntries);

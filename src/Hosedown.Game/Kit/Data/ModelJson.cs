@@ -66,7 +66,11 @@ public static class ModelJson
         && member.GetGenericTypeDefinition() is var kind
         && (kind == typeof(List<>) || kind == typeof(Dictionary<,>));
 
-    /// <summary>Reads each entry as a collection of one, just as the whole would be read, and keeps those that fit.</summary>
+    /// <summary>
+    /// Reads each entry as a collection of one, just as the whole would be read, and keeps those that fit. A list whose
+    /// elements may be null holds places, such as slots, and null is an empty one: there an entry that cannot be read
+    /// leaves its place empty, so that the entries after it stay where they were.
+    /// </summary>
     private static object? ReadEntries(
         object model, string name, JsonElement json, NullabilityInfo declared, JsonSerializerOptions options)
     {
@@ -76,6 +80,7 @@ public static class ModelJson
             return json.Deserialize(declared.Type, options);
         }
 
+        var holdsPlaces = !isMap && declared.GenericTypeArguments[0].ReadState != NullabilityState.NotNull;
         var whole = Activator.CreateInstance(declared.Type)!;
         foreach (var (key, entryJson) in isMap ? MapEntries(json) : ListEntries(json))
         {
@@ -83,6 +88,11 @@ public static class ModelJson
             {
                 case null:
                     LeftOut.GetOrCreateValue(model).Add($"{name}[{key}]");
+                    if (holdsPlaces)
+                    {
+                        ((IList)whole).Add(null);
+                    }
+
                     break;
                 case IDictionary one:
                     foreach (DictionaryEntry pair in one)

@@ -25,7 +25,8 @@ public abstract class ProgressModel
     /// <summary>
     /// Whether the game can run on what was just loaded; if not, the file counts as unreadable. Wrong types, nulls
     /// in members not declared nullable and unknown enumeration values have been refused already, and an entry of a
-    /// list or map that held one was left out: a model that cannot do without an entry, such as a slot, says so here.
+    /// list or map that held one was left out, or emptied in its place in a list whose elements may be null: a model
+    /// that cannot do without an entry, such as a slot, says so here.
     /// </summary>
     protected internal virtual bool IsUsable() => true;
 

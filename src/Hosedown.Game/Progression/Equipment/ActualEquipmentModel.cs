@@ -49,8 +49,13 @@ public sealed class ActualEquipmentModel : ProgressModel
 
     public IReadOnlyList<EquipmentModel?> GetWeaponModels() => WeaponSlots;
 
-    /// <summary>The items in all slots, leaving weapon slots that were never filled as they are.</summary>
-    internal IEnumerable<EquipmentModel> GetEquippedItems() => GetOutfitModels().Concat(_weaponModels).OfType<EquipmentModel>();
+    /// <summary>
+    /// The items in all slots but the weapons that the game cannot use, leaving weapon slots that were never filled as
+    /// they are. Their IDs are those that stay in the slots once loaded, whether <see cref="DropUnusableEntries"/> has
+    /// run yet or not.
+    /// </summary>
+    internal IEnumerable<EquipmentModel> GetEquippedItems() =>
+        GetOutfitModels().Concat(_weaponModels.Where(IsWieldable)).OfType<EquipmentModel>();
 
     public EquipmentModel UpgradeModel(ItemType type, string id) => Change(type, id, item => item.RaiseUpgradeLevel());
 
@@ -61,8 +66,48 @@ public sealed class ActualEquipmentModel : ProgressModel
 
     protected internal override bool IsUsable() =>
         _weaponModels is { Count: 0 or WeaponSlotCount }
-        && _weaponModels.TrueForAll(item => item is null || (item.IsUsable() && item.ItemType.IsWeapon()))
         && GetOutfitModels().TrueForAll(item => item is null || (item.IsUsable() && item.ItemType.IsOutfit()));
+
+    /// <summary>
+    /// A slot is emptied if it holds a weapon that the game cannot use, or an item whose ID stands in an earlier slot:
+    /// the outfit's come first, as <see cref="GetOutfitModels"/> lists them, and then the weapons' in order.
+    /// </summary>
+    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    {
+        var standing = new HashSet<string>();
+        var dropped = new List<string>();
+        _helmetEquipmentModel = Kept(_helmetEquipmentModel, nameof(_helmetEquipmentModel), isWeapon: false);
+        _armorEquipmentModel = Kept(_armorEquipmentModel, nameof(_armorEquipmentModel), isWeapon: false);
+        _glovesEquipmentModel = Kept(_glovesEquipmentModel, nameof(_glovesEquipmentModel), isWeapon: false);
+        _bootEquipmentModel = Kept(_bootEquipmentModel, nameof(_bootEquipmentModel), isWeapon: false);
+        for (var index = 0; index < _weaponModels.Count; index++)
+        {
+            _weaponModels[index] = Kept(_weaponModels[index], $"{nameof(_weaponModels)}[{index}]", isWeapon: true);
+        }
+
+        return dropped;
+
+        EquipmentModel? Kept(EquipmentModel? item, string slot, bool isWeapon)
+        {
+            if (item is null)
+            {
+                return null;
+            }
+
+            var fault = isWeapon && !IsWieldable(item) ? "which the game cannot use"
+                : !standing.Add(item.ID) ? "which is in an earlier slot"
+                : null;
+            if (fault is null)
+            {
+                return item;
+            }
+
+            dropped.Add($"the item {item.ID} in {slot}, {fault}");
+            return null;
+        }
+    }
+
+    private static bool IsWieldable(EquipmentModel? item) => item is not null && item.IsUsable() && item.ItemType.IsWeapon();
 
     private EquipmentModel Change(ItemType type, string id, Action<EquipmentModel> change)
     {
