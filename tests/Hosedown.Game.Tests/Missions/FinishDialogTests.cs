@@ -82,7 +82,7 @@ public sealed class FinishDialogTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Closing_the_window_pays_the_loot_once_and_takes_a_chest_only_by_its_button(bool whileTheMenuLoads)
+    public void Closing_the_window_pays_the_loot_once_and_puts_the_chest_into_a_free_slot(bool whileTheMenuLoads)
     {
         var chestsBefore = Chests();
         Open(LevelFinishStatus.WIN);
@@ -94,7 +94,7 @@ public sealed class FinishDialogTests : IDisposable
 
         _driver.Restart();
         Assert.Equal(PickedUp, Earned);
-        Assert.Equal(chestsBefore + (whileTheMenuLoads ? 1 : 0), Chests());
+        Assert.Equal(chestsBefore + 1, Chests());
 
         int Chests()
         {

@@ -33,13 +33,19 @@ public sealed class SavedGameTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>Models that came after the kept save, which a save without them starts empty.</summary>
+    private static readonly Type[] Newer = [typeof(MissionPayoutModel)];
+
     [Fact]
     public void Every_model_is_read_and_would_be_written_back_unchanged()
     {
         foreach (var type in ProgressModels.All)
         {
-            Assert.Equal(Kept(type.Name), ModelJson.Write(Models[type]));
+            var expected = Newer.Contains(type) ? ModelJson.Write(Activator.CreateInstance(type)!) : Kept(type.Name);
+            Assert.Equal(expected, ModelJson.Write(Models[type]));
         }
+
+        Assert.All(Newer, type => Assert.False(File.Exists(Path.Combine(SavedGame.Folder, type.Name + DataTool.Extension))));
     }
 
     [Theory]

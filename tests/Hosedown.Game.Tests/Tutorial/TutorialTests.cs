@@ -82,10 +82,14 @@ public sealed class TutorialTests : IDisposable
         Finish();
     }
 
+    /// <summary>A kill ends the first mission as closing the window does.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Quitting_at_the_end_of_the_first_mission_pays_it_once_and_goes_on_at_the_chest(bool whileTheMenuLoads)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Quitting_at_the_end_of_the_first_mission_pays_it_once_and_goes_on_at_the_chest(
+        bool whileTheMenuLoads, bool byKill)
     {
         PlayTutorialMission();
         var paid = Wallet();
@@ -110,7 +114,15 @@ public sealed class TutorialTests : IDisposable
 
         for (var start = 0; start < 2; start++)
         {
-            Restart();
+            if (byKill)
+            {
+                Crash();
+            }
+            else
+            {
+                Restart();
+            }
+
             Assert.Equal(SceneNames.MainMenu, _driver.App.Scenes.Active.Name);
             Assert.Equal(CHEST_REGION_TAP_ON_CHEST, Step);
             Assert.Equal(paid, Wallet());
@@ -131,11 +143,12 @@ public sealed class TutorialTests : IDisposable
         Finish();
     }
 
+    /// <summary>A kill at the first mission's end, as a version that did not save what it owed would leave it.</summary>
     [Fact]
     public void Winning_the_tutorial_twice_does_not_win_the_first_mission()
     {
         PlayTutorialMission();
-        Crash();
+        Crash(keeps: path => Path.GetFileNameWithoutExtension(path) != nameof(MissionPayoutModel));
         Assert.Equal(SceneNames.Tutorial, _driver.App.Scenes.Active.Name);
         PlayUntil(CHEST_REGION_TAP_ON_CHEST);
         Assert.Equal(
@@ -327,12 +340,13 @@ public sealed class TutorialTests : IDisposable
         _newcomer.LeaveFinishDialog();
     }
 
-    /// <summary>Starts again on the files as they are now, as if the game had been killed.</summary>
     /// <summary>Starts again on the files as they were on the disk, as if the game had been killed.</summary>
-    private void Crash()
+    /// <param name="keeps">Which of those files come back; all if not given.</param>
+    private void Crash(Func<string, bool>? keeps = null)
     {
         _driver.App.Saves.Flush();
         var filesAtCrash = Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(keeps ?? (_ => true))
             .ToDictionary(path => path, File.ReadAllBytes);
 
         Restart(whileClosed: () =>

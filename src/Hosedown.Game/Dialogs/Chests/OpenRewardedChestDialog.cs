@@ -1,4 +1,5 @@
 using Hosedown.Game.Progression.Chests;
+using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Unlocks;
 using Hosedown.Game.Services.Advertisements;
 using Hosedown.Game.Services.Analytics;
@@ -26,6 +27,7 @@ public sealed class OpenRewardedChestDialog : DialogView
 
     private readonly List<ChestRewardedResourceView> _cards = [];
     private ChestRewardService _rewardService = null!;
+    private MissionPayoutService _missionPayout = null!;
     private GameExtensionService _extensions = null!;
     private AdvertisementGate _videos = null!;
     private RewardedResourceCasinoConfig _casino = null!;
@@ -49,12 +51,14 @@ public sealed class OpenRewardedChestDialog : DialogView
 
     public void InjectDependencies(
         ChestRewardService rewardService,
+        MissionPayoutService missionPayout,
         GameExtensionService extensions,
         AdvertisementGate videos,
         RewardedResourceCasinoConfig casino,
         ISignalBusService signals)
     {
         _rewardService = rewardService;
+        _missionPayout = missionPayout;
         _extensions = extensions;
         _videos = videos;
         _casino = casino;
@@ -66,6 +70,7 @@ public sealed class OpenRewardedChestDialog : DialogView
         var type = Args.ChestSetup.ChestType;
         _chest = ChestViews.GetValueOrDefault(type) ?? throw new ArgumentException($"Unable to resolve chestType:{type}");
         _rewards = _rewardService.Roll(type, Args.ChestPlaceData.ChestLevel);
+        KeepOwedRewards();
         App.Lifecycle.Quitting.Subscribe(_ => Credit()).AddTo(this);
         base.Show();
 
@@ -148,6 +153,7 @@ public sealed class OpenRewardedChestDialog : DialogView
     private void OnPickedItem(ChestRewardedResourceView card)
     {
         _rewards[card.Index].Boost();
+        KeepOwedRewards();
         FillReward(card, _rewards[card.Index]);
         card.HideAmplifyView();
         ImproveParticle.Position = card.Position;
@@ -164,12 +170,29 @@ public sealed class OpenRewardedChestDialog : DialogView
         }
     }
 
+    /// <summary>Saves what a mission's chest holds as it stands, in the frame that rolled or improved it.</summary>
+    private void KeepOwedRewards()
+    {
+        if (Args.IsOwedByMission)
+        {
+            _missionPayout.OweOpenedChest(_rewards);
+        }
+    }
+
     private void Credit()
     {
         if (!_isCredited)
         {
             _isCredited = true;
-            _rewardService.TakeOut(_rewards, Args.Place);
+            if (Args.IsOwedByMission)
+            {
+                _missionPayout.PayOpenedChest();
+            }
+            else
+            {
+                _rewardService.TakeOut(_rewards, Args.Place);
+            }
+
             _signals.Fire(new TutorProductTypeChanged(TASK_PRODUCT_TYPE.CHEST_TAKEN));
         }
     }

@@ -15,4 +15,10 @@ public sealed class OpenRewardedChestDialogArgs : DialogArgs
 
     /// <summary>Its slot, if any; emptied only once the dialog holds the rewards, so nothing is lost between.</summary>
     public RewardedChestPlaceType Place { get; init; }
+
+    /// <summary>
+    /// Whether the chest is the one that a mission's end awards: its rewards are then kept with what that mission owes
+    /// until they are credited, so that they are paid at the next start if the game is killed while they are shown.
+    /// </summary>
+    public bool IsOwedByMission { get; init; }
 }

@@ -1,5 +1,4 @@
-using Hosedown.Game.Progression.Account;
-using Hosedown.Game.Progression.Inventories;
+using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Progression.Resources;
 using Hosedown.Game.Shell.Audio;
@@ -25,6 +24,8 @@ public enum FinishLevelDialogState
 
 /// <summary>
 /// Ends a mission: lists the loot, offers what was left behind, awards the chest, and pays out on the way to the menu.
+/// What it owes is saved with the outcome and kept up to date with every choice, so that closing or killing the game
+/// while it is up costs nothing: the rest is paid at once, or at the next start.
 /// </summary>
 public sealed class FinishLevelDialog : DialogView
 {
@@ -34,7 +35,7 @@ public sealed class FinishLevelDialog : DialogView
     private const float FirstCardDelay = 1f;
 
     private DropLootHandler _lootHandler = null!;
-    private LootPayout _payout = null!;
+    private MissionPayoutService _payout = null!;
     private MissionProgressService _missions = null!;
     private SceneLoader _sceneLoader = null!;
     private ISignalBusService _signals = null!;
@@ -56,16 +57,14 @@ public sealed class FinishLevelDialog : DialogView
 
     public void InjectDependencies(
         DropLootHandler lootHandler,
-        ResourceService wallet,
-        InventoryService inventory,
-        PlayerProgressService account,
+        MissionPayoutService payout,
         MissionProgressService missions,
         SceneLoader sceneLoader,
         ISignalBusService signals,
         GameHelper gameHelper)
     {
         _lootHandler = lootHandler;
-        _payout = new LootPayout(wallet, inventory, account);
+        _payout = payout;
         _missions = missions;
         _sceneLoader = sceneLoader;
         _signals = signals;
@@ -91,12 +90,15 @@ public sealed class FinishLevelDialog : DialogView
         ListLoot([.. _lootHandler.GetAppliedLoot()]).Forget();
 
         // The mission counts as done from now on, so closing the window must not cost its loot.
-        App.Lifecycle.Quitting.Subscribe(_ => OnQuitting()).AddTo(this);
+        App.Lifecycle.Quitting.Subscribe(_ => _payout.PayAll()).AddTo(this);
         RecordOutcome();
     }
 
+    /// <summary>Records the outcome and what it owes in one frame, and so in one commit.</summary>
     private void RecordOutcome()
     {
+        var chest = IsWon ? _args.ChestType : RewardedChestType.NONE;
+        _payout.Owe(_lootHandler.GetAppliedLoot(), chest, _args.ChestLevel, _args.IsTutorialScene);
         if (!IsWon)
         {
             _gameHelper.IncreaseHelp();
@@ -118,7 +120,6 @@ public sealed class FinishLevelDialog : DialogView
 
     private async Task ListLoot(List<ResourceItemViewData> loot)
     {
-        _payout.Add(loot);
         LootSection.BubbleShowAnimation(0f, 1f, LootGrowSeconds, LootGrowDelay);
         await Delay(FirstCardDelay);
         await ResourceShelf.AddResources(loot);
@@ -137,7 +138,7 @@ public sealed class FinishLevelDialog : DialogView
 
     private async Task GrantLostLoot(List<ResourceItemViewData> lost)
     {
-        _payout.Add(lost);
+        _payout.AddLoot(lost);
         await ResourceShelf.AddResources(lost);
         await ItemShelf.AddItems(lost);
         ShowOutcome();
@@ -164,25 +165,10 @@ public sealed class FinishLevelDialog : DialogView
         LoseSection.Owner.SetActive(state == FinishLevelDialogState.LOOT_AND_LOSE_SCREEN);
     }
 
-    /// <summary>
-    /// Closing the window pays, as the way out does. The tutorial's mission is over with it too, and the chest that the
-    /// next steps open is taken if it has a slot, so that the next start goes on at the menu.
-    /// </summary>
-    private void OnQuitting()
-    {
-        if (!_payout.TryPay() || !_args.IsTutorialScene)
-        {
-            return;
-        }
-
-        CaseSection.TakeChest(_args);
-        _signals.Fire(new TutorProductTypeChanged(TASK_PRODUCT_TYPE.TUTORIAL_SCENE_COMPLETING));
-    }
-
     /// <summary>The only way out. From here on no button of the dialog answers.</summary>
     private void LoadMainMenu()
     {
-        if (!_payout.TryPay())
+        if (!_payout.PayLeaving())
         {
             return;
         }

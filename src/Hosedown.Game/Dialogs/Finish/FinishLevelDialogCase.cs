@@ -120,6 +120,7 @@ public sealed class FinishLevelDialogCase : Component
             {
                 ChestSetup = _config.Get(_args.ChestType),
                 ChestOpenType = ChestOpenType.ADS,
+                IsOwedByMission = true,
                 ChestPlaceData = new()
                 {
                     ChestType = _args.ChestType,

@@ -1,3 +1,4 @@
+using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Services.Accounts;
 using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Services.Consent;
@@ -19,6 +20,7 @@ public sealed class GameLauncher : Component
 
     private GameStateService _gameState = null!;
     private TutorialProgressService _tutorial = null!;
+    private MissionPayoutService _missionPayout = null!;
     private SceneLoader _sceneLoader = null!;
     private GameServicesHandler _account = null!;
     private CloudServicesHandler _cloud = null!;
@@ -35,12 +37,14 @@ public sealed class GameLauncher : Component
     public void InjectDependencies(
         GameStateService gameState,
         TutorialProgressService tutorial,
+        MissionPayoutService missionPayout,
         SceneLoader sceneLoader,
         GameServicesHandler account,
         CloudServicesHandler cloud)
     {
         _gameState = gameState;
         _tutorial = tutorial;
+        _missionPayout = missionPayout;
         _sceneLoader = sceneLoader;
         _account = account;
         _cloud = cloud;
@@ -48,7 +52,9 @@ public sealed class GameLauncher : Component
 
     protected override void OnFirstFrame()
     {
-        var knowsTheBasics = _tutorial.IsFinished(TUTOR_NAME_ID.TUTORIAL_SCENE_REGION_BASES);
+        // A tutorial that was won and paid before a kill is not played again; its steps are told of its end below.
+        var knowsTheBasics =
+            _tutorial.IsFinished(TUTOR_NAME_ID.TUTORIAL_SCENE_REGION_BASES) || _missionPayout.IsTutorialEndOwed;
         _gameState.Initialize();
         LogoSource.FadeTo(LogoVolume, LogoFadeSeconds).Eased(Ease.Linear);
         _account.OnAuthStatusChanged += OnAuthStateChanged;
@@ -113,5 +119,10 @@ public sealed class GameLauncher : Component
         CallAfter(ActivationDelay, AllowSceneActivation);
     }
 
-    private void AllowSceneActivation() => _loading?.AllowActivation = true;
+    /// <summary>By now the tutorial's steps run and the analytics are on, so a tutorial paid at the start can end.</summary>
+    private void AllowSceneActivation()
+    {
+        _missionPayout.EndTutorial();
+        _loading?.AllowActivation = true;
+    }
 }

@@ -1,3 +1,4 @@
+using Hosedown.Game.Progression.Missions;
 using Hosedown.Game.Services;
 using Hosedown.Game.Services.Analytics;
 using Hosedown.Game.Services.Revenue;
@@ -30,5 +31,8 @@ public static class GameStartup
         app.Instantiate(() => new SceneObject("Core").Add(new CoreBootstrap()));
         app.Injector.InstallApplication(context);
         context.SetParent(app.Scenes.Persistent.Root);
+
+        // What a game closed by a kill still owed at a mission's end is paid before any scene shows or reads it.
+        app.Injector.Resolve<MissionPayoutService>().PayAll();
     }
 }

@@ -100,6 +100,7 @@ public sealed class GameplayServicesInstaller : Component, IInstaller, ICoroutin
         builder.BindSingle<TutorialProgressService>();
         builder.BindSingle<RewardedChestsService>();
         builder.BindSingle<ChestRewardService>();
+        builder.BindSingle<MissionPayoutService>();
         builder.BindSingle<SignSystem>();
         builder.BindSingle<GameHelper>();
         builder.BindSingle<LootBuilder>();

@@ -35,5 +35,6 @@ public static class ProgressModels
         typeof(ContinuousVipModel),
         typeof(GameStateModel),
         typeof(InAppPurchaseModel),
+        typeof(MissionPayoutModel),
     ];
 }
