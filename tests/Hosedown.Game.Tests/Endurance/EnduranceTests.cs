@@ -60,7 +60,8 @@ public sealed class EnduranceTests
     [MemberData(nameof(Damages))]
     public void With_any_one_save_file_damaged_the_others_are_kept_and_a_mission_starts(string damage)
     {
-        foreach (var model in ProgressModels.All)
+        // Each file of the kept save; a model that came after it, and so has no file there, has its own salvage tests.
+        foreach (var model in ProgressModels.All.Where(model => File.Exists(SavedGame.PathOf(model))))
         {
             using var driver = new Driver(new PlaytestOptions());
             SavedGame.LoadInto(driver, folder => Damage(Path.Combine(folder, model.Name + DataTool.Extension), damage));

@@ -45,7 +45,7 @@ public sealed class SavedGameTests : IDisposable
             Assert.Equal(expected, ModelJson.Write(Models[type]));
         }
 
-        Assert.All(Newer, type => Assert.False(File.Exists(Path.Combine(SavedGame.Folder, type.Name + DataTool.Extension))));
+        Assert.All(Newer, type => Assert.False(File.Exists(SavedGame.PathOf(type))));
     }
 
     [Theory]

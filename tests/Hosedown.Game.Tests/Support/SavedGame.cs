@@ -1,4 +1,5 @@
 using Hosedown.Playtest.Driving;
+using ZMK.Data;
 
 namespace Hosedown.Game.Tests.Support;
 
@@ -8,6 +9,9 @@ namespace Hosedown.Game.Tests.Support;
 public static class SavedGame
 {
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "Support", "SavedGame");
+
+    /// <summary>The kept file of a model, which a model newer than the save lacks.</summary>
+    public static string PathOf(Type model) => Path.Combine(Folder, model.Name + DataTool.Extension);
 
     /// <returns>The folder that the files are now in.</returns>
     public static string CopyTo(string dataFolder)
