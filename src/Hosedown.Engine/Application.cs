@@ -10,33 +10,50 @@ public sealed class Application : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly MainLoopContext _loopContext;
+    private readonly FolderLock _folderLock;
     private bool _disposed;
 
     /// <exception cref="IOException">The data folder cannot be created.</exception>
+    /// <exception cref="DataFolderInUseException">Another application runs in the folder, which is left untouched.</exception>
     public Application(ApplicationOptions options)
     {
         Options = options;
         Directory.CreateDirectory(options.DataFolder);
-        Log = new Log(Path.Combine(options.DataFolder, "Logs", "game.log"), options.Clock);
-        Saves = new SaveJournal(Path.Combine(options.DataFolder, SaveJournal.FolderName), options.Storage, Log);
-        Scheduler = new Scheduler(Time, Log);
-        _loopContext = new MainLoopContext(Scheduler);
-        MakeCurrent();
+        _folderLock = FolderLock.Take(options.DataFolder);
+        try
+        {
+            Log = new Log(Path.Combine(options.DataFolder, "Logs", "game.log"), options.Clock);
+            if (_folderLock.Problem is { } problem)
+            {
+                Log.Warning($"The data folder cannot be locked, so a second game started on it is not refused: {problem}");
+            }
 
-        Random = new RandomSource(options.Seed);
-        CosmeticRandom = new RandomSource(~options.Seed);
-        Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
-        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
-        Localization = new Localizer(Language.ReadAll(Path.Combine(options.AssetFolder, "text")), Preferences, Log);
-        Streams = new Streams(Time, Log);
-        Physics = new PhysicsWorld(Log);
-        Tweens = new TweenRunner(Time, Log);
-        Objects = new ObjectRunner();
-        Ui = new UiSystem(this);
-        Art = new ArtLibrary(options.AssetFolder, Log);
-        Graphics = new GraphicsSystem(this);
-        Scenes = new SceneManager(this);
-        Lifecycle.FocusChanged.Subscribe(OnFocusChanged);
+            Saves = new SaveJournal(Path.Combine(options.DataFolder, SaveJournal.FolderName), options.Storage, Log);
+            Scheduler = new Scheduler(Time, Log);
+            _loopContext = new MainLoopContext(Scheduler);
+            MakeCurrent();
+
+            Random = new RandomSource(options.Seed);
+            CosmeticRandom = new RandomSource(~options.Seed);
+            Screen = new Screen(options.ScreenWidth, options.ScreenHeight);
+            Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), Log);
+            Localization = new Localizer(Language.ReadAll(Path.Combine(options.AssetFolder, "text")), Preferences, Log);
+            Streams = new Streams(Time, Log);
+            Physics = new PhysicsWorld(Log);
+            Tweens = new TweenRunner(Time, Log);
+            Objects = new ObjectRunner();
+            Ui = new UiSystem(this);
+            Art = new ArtLibrary(options.AssetFolder, Log);
+            Graphics = new GraphicsSystem(this);
+            Scenes = new SceneManager(this);
+            Lifecycle.FocusChanged.Subscribe(OnFocusChanged);
+        }
+        catch
+        {
+            Log?.Dispose();
+            _folderLock.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The application that runs on this thread.</summary>
@@ -152,7 +169,7 @@ public sealed class Application : IDisposable
         }
     }
 
-    /// <summary>Closes in order: pause, quit, every object destroyed, progress and preferences written.</summary>
+    /// <summary>Closes in order: pause, quit, every object destroyed, progress and preferences written, the lock freed.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -168,6 +185,7 @@ public sealed class Application : IDisposable
         Saves.Flush();
         Preferences.Save();
         Log.Dispose();
+        _folderLock.Dispose();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext is MainLoopContext ? null : _outerContext);
     }

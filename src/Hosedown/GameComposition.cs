@@ -69,7 +69,14 @@ public static class GameComposition
             throw new CannotStartException($"The data folder \"{options.DataFolder}\" cannot be created: {exception.Message}");
         }
 
-        return new Application(options);
+        try
+        {
+            return new Application(options);
+        }
+        catch (DataFolderInUseException)
+        {
+            throw new CannotStartException($"The game is already running in the data folder \"{options.DataFolder}\".");
+        }
     }
 
     private static Application CreateInstalled(ApplicationOptions options, Action<Application> install)

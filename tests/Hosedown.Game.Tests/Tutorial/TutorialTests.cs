@@ -345,7 +345,9 @@ public sealed class TutorialTests : IDisposable
     private void Crash(Func<string, bool>? keeps = null)
     {
         _driver.App.Saves.Flush();
+        // The running game holds its lock file, which no one else may open; it holds no data, and a start makes it again.
         var filesAtCrash = Directory.GetFiles(_driver.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetFileName(path) != FolderLock.FileName)
             .Where(keeps ?? (_ => true))
             .ToDictionary(path => path, File.ReadAllBytes);
 
