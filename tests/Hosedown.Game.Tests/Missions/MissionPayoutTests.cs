@@ -64,6 +64,8 @@ public sealed class MissionPayoutTests : IDisposable
         Assert.Equal(debt == Debt.Unreadable, File.Exists(DebtPath + ".damaged"));
         var logged = _game.LogText().Split('\n').Where(line => line.Contains("What a mission's end owed is paid")).ToList();
         Assert.Equal(debt == Debt.Unreadable ? 0 : 1, logged.Count);
+        Assert.All(logged, line => Assert.Contains($"{Money} MONEY", line));
+        Assert.All(logged, line => Assert.Equal(debt == Debt.OwnedItem, line.Contains($"not the item {Helmet}")));
 
         _game.Restart();
         Assert.Equal(paid.ToString(), Holdings.Of(_game).ToString());

@@ -225,10 +225,12 @@ public sealed class MissionPayoutService(
     }
 
     /// <summary>Items to the inventory, unless one of the same ID is owned already; experience to the account; the rest to the wallet.</summary>
-    /// <returns>A name for each part of what was paid, for the log.</returns>
+    /// <returns>What was paid, by resource and item, for the log.</returns>
     private List<string> Pay(IReadOnlyList<EquipmentModel> items, IReadOnlyList<OwedResource> resources)
     {
-        var paid = new List<string>();
+        var paid = resources.GroupBy(owed => owed.ResourceType)
+            .Select(owed => string.Create(CultureInfo.InvariantCulture, $"{owed.Sum(each => each.Amount)} {owed.Key}"))
+            .ToList();
         var owned = inventory.GetModels().Concat(equipment.GetWeaponModels()).Concat(equipment.GetOutfitModels())
             .OfType<EquipmentModel>()
             .Select(item => item.ID)
@@ -239,6 +241,10 @@ public sealed class MissionPayoutService(
             {
                 inventory.AddModel(item);
                 paid.Add($"the item {item.ID}");
+            }
+            else
+            {
+                paid.Add($"not the item {item.ID}, which is owned already");
             }
         }
 
@@ -252,8 +258,6 @@ public sealed class MissionPayoutService(
             {
                 wallet.AppendResourceAmount(type, amount);
             }
-
-            paid.Add(string.Create(CultureInfo.InvariantCulture, $"{amount} {type}"));
         }
 
         return paid;
