@@ -32,10 +32,7 @@ public sealed class MissionPayoutService(
 
     private MissionPayoutModel Model => dataService.Models.Resolve<MissionPayoutModel>();
 
-    /// <summary>Whether a mission's end is still to be paid.</summary>
-    public bool IsOwed => Model.IsOwed;
-
-    /// <summary>Whether the tutorial's mission was won and paid at a start, and what its end unlocks is still to come.</summary>
+    /// <summary>Whether the tutorial's mission was won and paid at a start, and its steps are yet to be told that it ended.</summary>
     public bool IsTutorialEndOwed => Model.IsTutorial && !Model.IsOwed;
 
     /// <summary>
