@@ -16,10 +16,18 @@ public sealed class Application : IDisposable
     /// <exception cref="IOException">The data folder cannot be created.</exception>
     /// <exception cref="DataFolderInUseException">Another application runs in the folder, which is left untouched.</exception>
     public Application(ApplicationOptions options)
+        : this(options, TakeFolder(options.DataFolder))
+    {
+    }
+
+    /// <summary>
+    /// Starts in a data folder whose lock was taken beforehand, as before a window opens. The lock is the application's
+    /// from here on: it is freed when the application is disposed, or at once if this constructor throws.
+    /// </summary>
+    public Application(ApplicationOptions options, FolderLock folderLock)
     {
         Options = options;
-        Directory.CreateDirectory(options.DataFolder);
-        _folderLock = FolderLock.Take(options.DataFolder);
+        _folderLock = folderLock;
         try
         {
             Log = new Log(Path.Combine(options.DataFolder, "Logs", "game.log"), options.Clock);
@@ -188,6 +196,12 @@ public sealed class Application : IDisposable
         _folderLock.Dispose();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext is MainLoopContext ? null : _outerContext);
+    }
+
+    private static FolderLock TakeFolder(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        return FolderLock.Take(folder);
     }
 
     private void OnFocusChanged(bool hasFocus)

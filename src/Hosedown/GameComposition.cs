@@ -17,14 +17,15 @@ public static class GameComposition
     /// <summary>
     /// Opens the window and makes the application side by side: while the window library waits on the window system and
     /// the graphics driver, the application reads its texts and preferences and has the game installed, on a thread of
-    /// its own. It then belongs to the calling thread, as if made there.
+    /// its own. It then belongs to the calling thread, as if made there. The data folder is taken first, so that a
+    /// start refused there shows no window.
     /// </summary>
     public static (GameWindow Window, Application App) OpenWindowWithApplication(
         (int Width, int Height)? size, ApplicationOptions options, Action<Application> install)
     {
-        EnsureDisplay();
+        var folderLock = LockBeforeWindow(options.DataFolder);
         var making = Task.Factory.StartNew(
-            () => CreateInstalled(options, install),
+            () => CreateInstalled(options, folderLock, install),
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default);
@@ -58,30 +59,51 @@ public static class GameComposition
         }
     }
 
-    public static Application CreateApplication(ApplicationOptions options)
-    {
-        try
-        {
-            Directory.CreateDirectory(options.DataFolder);
-        }
-        catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskFailure(exception))
-        {
-            throw new CannotStartException($"The data folder \"{options.DataFolder}\" cannot be created: {exception.Message}");
-        }
+    public static Application CreateApplication(ApplicationOptions options) => new(options, LockDataFolder(options.DataFolder));
 
+    /// <summary>
+    /// A folder that a game has run in is taken before the display is asked for, so that a second start there is told so
+    /// even where no window could open. A new folder is made only once one can, so that such a start leaves nothing.
+    /// </summary>
+    private static FolderLock LockBeforeWindow(string folder)
+    {
+        var early = File.Exists(Path.Combine(folder, FolderLock.FileName)) ? LockDataFolder(folder) : null;
         try
         {
-            return new Application(options);
+            EnsureDisplay();
+            return early ?? LockDataFolder(folder);
         }
-        catch (DataFolderInUseException)
+        catch
         {
-            throw new CannotStartException($"The game is already running in the data folder \"{options.DataFolder}\".");
+            early?.Dispose();
+            throw;
         }
     }
 
-    private static Application CreateInstalled(ApplicationOptions options, Action<Application> install)
+    private static FolderLock LockDataFolder(string folder)
     {
-        var app = CreateApplication(options);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is ArgumentException || SafeFile.IsDiskFailure(exception))
+        {
+            throw new CannotStartException($"The data folder \"{folder}\" cannot be created: {exception.Message}");
+        }
+
+        try
+        {
+            return FolderLock.Take(folder);
+        }
+        catch (DataFolderInUseException)
+        {
+            throw new CannotStartException($"The game is already running in the data folder \"{folder}\".");
+        }
+    }
+
+    private static Application CreateInstalled(ApplicationOptions options, FolderLock folderLock, Action<Application> install)
+    {
+        var app = new Application(options, folderLock);
         try
         {
             install(app);

@@ -48,6 +48,26 @@ public sealed class FolderLockTests : IDisposable
         Assert.True(File.Exists(LockPath));
     }
 
+    /// <summary>The game takes the lock before its window opens and hands it over: it must not outlive the application.</summary>
+    [Fact]
+    public void A_lock_handed_to_an_application_is_freed_when_it_closes_and_when_it_fails_to_start()
+    {
+        var brokenAssets = Path.Combine(_test.Folder, "BrokenAssets");
+        Directory.CreateDirectory(Path.Combine(brokenAssets, "text"));
+        File.WriteAllText(Path.Combine(brokenAssets, "text", "en.json"), "{ not a table");
+
+        _test.Restart(whileClosed: () =>
+        {
+            var app = new Application(Options(), FolderLock.Take(_test.Folder));
+            Assert.Throws<DataFolderInUseException>(() => FolderLock.Take(_test.Folder));
+            app.Dispose();
+
+            Assert.Throws<InvalidDataException>(() =>
+                new Application(Options() with { AssetFolder = brokenAssets }, FolderLock.Take(_test.Folder)));
+            FolderLock.Take(_test.Folder).Dispose();
+        });
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_locked_is_used_all_the_same_and_the_log_says_so()
     {
@@ -60,8 +80,10 @@ public sealed class FolderLockTests : IDisposable
         Assert.Contains("cannot be locked", _test.LogText());
     }
 
-    private Application StartAnother() =>
-        new(new ApplicationOptions { DataFolder = _test.Folder, Clock = _test.Clock, Seed = 100, Output = _test.Output });
+    private Application StartAnother() => new(Options());
+
+    private ApplicationOptions Options() =>
+        new() { DataFolder = _test.Folder, Clock = _test.Clock, Seed = 100, Output = _test.Output };
 
     /// <summary>Every entry of the folder, the folder itself first, with its size and when it was last written.</summary>
     private List<string> Snapshot() =>
