@@ -13,6 +13,12 @@ public interface IFileStorage
     /// <summary>Puts a file in the place of another, in one step.</summary>
     void Move(string source, string destination);
 
+    /// <summary>
+    /// Puts a file in the place of another, in one step, and keeps the one it replaces as the backup, in place of any
+    /// backup before; where there is none to replace, it is a move and leaves no backup.
+    /// </summary>
+    void Replace(string source, string destination, string backup);
+
     void Delete(string path);
 }
 
@@ -37,6 +43,25 @@ public sealed class DiskStorage : IFileStorage
     }
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    /// <remarks>
+    /// The replaced file is not written again: it removes the old backup, links the destination under the backup's name
+    /// and renames the source over the destination.
+    /// </remarks>
+    public void Replace(string source, string destination, string backup)
+    {
+        try
+        {
+            File.Replace(source, destination, backup);
+        }
+        catch (FileNotFoundException)
+        {
+            // A first save has no file to replace, and so no backup, even one left from before; a missing source fails
+            // the move as well.
+            File.Delete(backup);
+            File.Move(source, destination, overwrite: true);
+        }
+    }
 
     public void Delete(string path) => File.Delete(path);
 }

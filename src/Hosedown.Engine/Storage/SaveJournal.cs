@@ -8,8 +8,9 @@ namespace Hosedown.Engine.Storage;
 /// <summary>
 /// Brings the files saved in one frame to the disk together or not at all. A commit is first written whole to a
 /// journal, which is flushed and renamed into place; only then are the files replaced, each flushed before it takes
-/// the old one's place, and the journal is deleted last. A start that finds the journal finishes its commit before
-/// anything is read, and one that finds only the journal's unrenamed copy drops it.
+/// the old one's place, and the journal is deleted last. The file that each one replaces stays beside it as its
+/// previous copy. A start that finds the journal finishes its commit before anything is read, and one that finds only
+/// the journal's unrenamed copy drops it.
 /// </summary>
 /// <remarks>
 /// Commits are written in order on a thread of their own, so that the disk never holds up a frame. A commit that fails
@@ -21,6 +22,9 @@ public sealed class SaveJournal
     public const string FolderName = "Data";
 
     public const string FileName = "saves.journal";
+
+    /// <summary>Ends the name of a file's previous copy: the file as it was before its last save.</summary>
+    public const string PreviousSuffix = ".previous";
 
     private const string UnfinishedSuffix = ".tmp";
     private const int HashLength = SHA256.HashSizeInBytes;
@@ -79,6 +83,25 @@ public sealed class SaveJournal
         }
 
         return _storage.Exists(file.Path) ? _storage.Read(file.Path) : null;
+    }
+
+    /// <summary>
+    /// The copy that a file's newest save keeps of it: the file as it was before that save; null if there is none. Until
+    /// the save reaches its place, that is the file in place.
+    /// </summary>
+    /// <param name="path">A file inside the folder of progress.</param>
+    public byte[]? ReadPrevious(string path)
+    {
+        var file = FileAt(path);
+        Flush();
+        bool isUnwritten;
+        lock (_gate)
+        {
+            isUnwritten = _unwritten.ContainsKey(file);
+        }
+
+        var copy = isUnwritten ? file.Path : file.Previous;
+        return _storage.Exists(copy) ? _storage.Read(copy) : null;
     }
 
     /// <summary>Writes everything saved so far and waits until it is on the disk or has failed.</summary>
@@ -181,15 +204,37 @@ public sealed class SaveJournal
         Apply(commit);
     }
 
+    /// <summary>
+    /// Puts each file in its place, keeping the one it replaces as its previous copy, and deletes the journal. A file
+    /// leaves the commit once it is in place, so that a commit that fails halfway goes on with only what it still owes:
+    /// put in its place twice, a file would keep itself as its copy and lose the older one.
+    /// </summary>
     private void Apply(OrderedDictionary<SavedFile, byte[]> commit)
     {
-        foreach (var (file, content) in commit)
+        var placed = 0;
+        try
         {
-            _storage.Write(file.Unfinished, content);
-            _storage.Move(file.Unfinished, file.Path);
-        }
+            foreach (var (file, content) in commit)
+            {
+                _storage.Write(file.Unfinished, content);
+                _storage.Replace(file.Unfinished, file.Path, file.Previous);
+                placed++;
+            }
 
-        _storage.Delete(_journal.Path);
+            _storage.Delete(_journal.Path);
+        }
+        catch
+        {
+            lock (_gate)
+            {
+                for (; placed > 0; placed--)
+                {
+                    commit.RemoveAt(0);
+                }
+            }
+
+            throw;
+        }
     }
 
     private void ReportFailures()
@@ -246,6 +291,15 @@ public sealed class SaveJournal
                 _unwritten[FileNamed(name)] = content;
             }
 
+            for (var i = _unwritten.Count - 1; i >= 0; i--)
+            {
+                var (file, content) = _unwritten.GetAt(i);
+                if (IsInPlace(file, content))
+                {
+                    _unwritten.RemoveAt(i);
+                }
+            }
+
             Apply(_unwritten);
             _unwritten.Clear();
             _log.Info($"The last commit of {commit.Count} saved files was finished.");
@@ -256,6 +310,19 @@ public sealed class SaveJournal
             _log.Warning($"The last commit could not be finished: {exception.Message}");
         }
     }
+
+    /// <summary>
+    /// Whether a file of the journal took its place before the kill: then nothing of it is left unfinished beside it, and
+    /// it holds what the journal does. Left as it is, it keeps its copy from before the commit.
+    /// </summary>
+    /// <remarks>
+    /// A file that the kill caught inside its replace still has its unfinished one beside it, even if the commit saved
+    /// it unchanged, and is replaced again: its old copy may be gone already, and the file in place is what it replaces.
+    /// </remarks>
+    private bool IsInPlace(SavedFile file, byte[] content) =>
+        !_storage.Exists(file.Unfinished)
+        && _storage.Exists(file.Path)
+        && _storage.Read(file.Path).AsSpan().SequenceEqual(content);
 
     private static void Merge(OrderedDictionary<SavedFile, byte[]> newer, OrderedDictionary<SavedFile, byte[]> into)
     {
@@ -393,5 +460,6 @@ public sealed class SaveJournal
         public byte[] NameBytes { get; } = Encoding.UTF8.GetBytes(name);
         public string Path { get; } = path;
         public string Unfinished { get; } = path + UnfinishedSuffix;
+        public string Previous { get; } = path + PreviousSuffix;
     }
 }

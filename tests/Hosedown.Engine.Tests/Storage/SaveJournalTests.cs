@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Halfway = Hosedown.Engine.Tests.Support.StoppingStorage.Halfway;
 
 namespace Hosedown.Engine.Tests.Storage;
 
@@ -12,7 +13,9 @@ public sealed class SaveJournalTests : IDisposable
     {
         Directory.CreateDirectory(PathOf("ab"));
         File.WriteAllText(PathOf("ab/c"), "old c");
+        File.WriteAllText(PathOf("ab/c" + SaveJournal.PreviousSuffix), "older c");
         File.WriteAllText(PathOf("d"), "old d");
+        File.WriteAllText(PathOf("d" + SaveJournal.PreviousSuffix), "older d");
         _test.Storage = _storage;
         _test.Restart();
     }
@@ -34,21 +37,71 @@ public sealed class SaveJournalTests : IDisposable
         Assert.Equal(2 + (2 * 2) + 1, _storage.Count);
     }
 
-    [Theory]
-    [InlineData(0, "old")] // the journal is cut short before it is renamed
-    [InlineData(1, "old")] // the journal is whole but not yet in its place
-    [InlineData(2, "new")] // the journal is in place: the start finishes it
-    [InlineData(3, "new")] // one file half written beside its place
-    [InlineData(5, "new")] // one file replaced, the other not
-    [InlineData(6, "new")] // every file replaced, the journal left behind
-    public void A_kill_at_any_operation_leaves_the_old_files_or_the_new(int stop, string expected)
+    [Fact]
+    public void A_commit_keeps_each_file_it_replaces_as_its_copy_and_a_new_file_has_none()
     {
-        Kill(at: stop);
+        File.WriteAllText(PathOf("e" + SaveJournal.PreviousSuffix), "left from a file deleted since");
+        Save("ab/c", "new c");
+        Save("e", "new e");
+        _test.App.Saves.Flush();
+        Save("ab/c", "newer c");
+        _test.App.Saves.Flush();
+
+        Assert.Equal(("new c", "older d", null), (Copy("ab/c"), Copy("d"), Copy("e")));
+        Assert.Equal(("new c", null), (ReadPrevious("ab/c"), ReadPrevious("e")));
+    }
+
+    /// <summary>
+    /// The disk dies at each operation of a commit of two files, and then at each operation of the start that finishes
+    /// it: the next start holds the files and their copies as they were before the commit or as it leaves them.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)] // the journal is cut short before it is renamed
+    [InlineData(1, false)] // the journal is whole but not yet in its place
+    [InlineData(2, true)] // the journal is in place, and the first file half written beside its place
+    [InlineData(3, true, Halfway.BackupRemoved)] // the first file's old copy is gone, and the file not yet replaced
+    [InlineData(3, true, Halfway.BackupLinked)] // the first file is linked as its copy, and not yet replaced
+    [InlineData(4, true)] // one file replaced, the other half written
+    [InlineData(5, true, Halfway.BackupRemoved)] // one file replaced, the other's old copy gone
+    [InlineData(5, true, Halfway.BackupLinked)] // one file replaced, the other linked as its copy
+    [InlineData(6, true)] // every file replaced, the journal left behind
+    public void A_kill_at_any_operation_leaves_the_old_files_or_the_new_each_with_its_copy_from_before(
+        int stop, bool isCommitted, Halfway halfway = Halfway.BackupLinked)
+    {
+        Kill(at: stop, halfway);
+        var killed = Snapshot();
+        var expected = isCommitted ? ("new c", "old c", "new d", "old d") : ("old c", "older c", "old d", "older d");
+
+        for (var (finishing, isStopped) = (0, true); isStopped; finishing++)
+        {
+            Restore(killed);
+            _storage.StopAt(finishing);
+            _test.Storage = _storage;
+            _test.Restart();
+            isStopped = _storage.IsStopped;
+            _test.Storage = DiskStorage.Instance;
+            _test.Restart();
+
+            Assert.Equal((finishing, expected), (finishing, (Read("ab/c"), Copy("ab/c"), Read("d"), Copy("d"))));
+            Assert.False(File.Exists(Journal));
+            Assert.Empty(Directory.GetFiles(_test.Folder, "*.tmp", SearchOption.AllDirectories));
+        }
+    }
+
+    [Theory]
+    [InlineData(Halfway.BackupRemoved)]
+    [InlineData(Halfway.BackupLinked)]
+    public void A_file_saved_unchanged_that_a_kill_catches_in_its_replace_is_replaced_again(Halfway halfway)
+    {
+        _storage.StopAt(3, halfway);
+        Save("ab/c", "old c");
+        Save("d", "new d");
+        _test.App.Saves.Flush();
+        _test.Storage = DiskStorage.Instance;
 
         _test.Restart();
 
-        Assert.Equal(($"{expected} c", $"{expected} d"), (Read("ab/c"), Read("d")));
-        Assert.False(File.Exists(Journal));
+        Assert.Equal(("old c", "old c", "new d"), (Read("ab/c"), Copy("ab/c"), Read("d")));
         Assert.Empty(Directory.GetFiles(_test.Folder, "*.tmp", SearchOption.AllDirectories));
     }
 
@@ -69,7 +122,7 @@ public sealed class SaveJournalTests : IDisposable
 
         _test.Restart();
 
-        Assert.Equal(("old c", "old d", false), (Read("ab/c"), Read("d"), File.Exists(Journal)));
+        Assert.Equal(("old c", "older c", "old d", false), (Read("ab/c"), Copy("ab/c"), Read("d"), File.Exists(Journal)));
         Assert.False(File.Exists(Path.Combine(_test.Folder, "c")));
     }
 
@@ -85,22 +138,25 @@ public sealed class SaveJournalTests : IDisposable
         _test.RunFrames(3);
         _test.App.Saves.Flush();
         Assert.Equal(("old d", 1), (Read("d"), failures.Count));
-        Assert.Equal("new d", Encoding.UTF8.GetString(_test.App.Saves.ReadLatest(PathOf("d"))!));
+        Assert.Equal(("new d", "old d"), (Text(_test.App.Saves.ReadLatest(PathOf("d"))), ReadPrevious("d")));
 
+        // The file that reached its place is not put there again, which would make it its own copy.
         Directory.Delete(PathOf("d.tmp"));
-        Save("ab/c", "newer c");
+        Save("e", "new e");
         _test.App.Saves.Flush();
 
-        Assert.Equal(("newer c", "new d", 1), (Read("ab/c"), Read("d"), failures.Count));
+        Assert.Equal(
+            ("new c", "old c", "new d", "old d", "new e", 1),
+            (Read("ab/c"), Copy("ab/c"), Read("d"), Copy("d"), Read("e"), failures.Count));
     }
 
     [Fact]
     public void A_file_outside_the_folder_of_progress_is_refused() =>
         Assert.Throws<ArgumentException>(() => _test.App.Saves.Stage(Path.Combine(_test.Folder, "x"), []));
 
-    private void Kill(int at)
+    private void Kill(int at, Halfway halfway = Halfway.BackupLinked)
     {
-        _storage.StopAt(at);
+        _storage.StopAt(at, halfway);
         Save("ab/c", "new c");
         Save("d", "new d");
         _test.App.Saves.Flush();
@@ -113,6 +169,30 @@ public sealed class SaveJournalTests : IDisposable
     private string PathOf(string name) => Path.Combine(_test.Folder, SaveJournal.FolderName, name);
 
     private string Read(string name) => File.ReadAllText(PathOf(name));
+
+    private string? Copy(string name) =>
+        File.Exists(PathOf(name + SaveJournal.PreviousSuffix)) ? Read(name + SaveJournal.PreviousSuffix) : null;
+
+    private string? ReadPrevious(string name) => Text(_test.App.Saves.ReadPrevious(PathOf(name)));
+
+    private static string? Text(byte[]? content) => content is null ? null : Encoding.UTF8.GetString(content);
+
+    /// <summary>Every file of the folder of progress, as it is now.</summary>
+    private Dictionary<string, byte[]> Snapshot() =>
+        Directory.GetFiles(PathOf(""), "*", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+
+    private void Restore(Dictionary<string, byte[]> files)
+    {
+        foreach (var file in Directory.GetFiles(PathOf(""), "*", SearchOption.AllDirectories))
+        {
+            File.Delete(file);
+        }
+
+        foreach (var (file, content) in files)
+        {
+            File.WriteAllBytes(file, content);
+        }
+    }
 
     private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> what, ReadOnlySpan<byte> with)
     {

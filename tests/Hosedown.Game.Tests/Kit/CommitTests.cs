@@ -80,9 +80,11 @@ public sealed class CommitTests
 
     /// <summary>
     /// The action is counted in file operations on the kept save, and then played again once for each of them, with the
-    /// disk dying at that operation: a write there is torn, and nothing after it arrives. A mission's end that stops
-    /// short of the menu comes to what a player gets who goes on from there through the dialog's own buttons, or, until
-    /// the reward of a video is saved, to what turning the video down would have given.
+    /// disk dying at that operation: a write there is torn, a replace stops short of its rename, and nothing after it
+    /// arrives. A mission's end that stops short of the menu comes to what a player gets who goes on from there through
+    /// the dialog's own buttons, or, until the reward of a video is saved, to what turning the video down would have
+    /// given. Each restart also holds every model file's previous copy to what the file held before the commit that last
+    /// put it in place.
     /// </summary>
     [Theory]
     [InlineData(Deed.Equip)]
@@ -156,8 +158,9 @@ public sealed class CommitTests
         (int At, int Of)? stop = null,
         Way way = Way.Stop)
     {
-        var storage = new StoppingStorage();
-        using var game = Start(storage);
+        var history = new SaveHistory();
+        var storage = new StoppingStorage(history);
+        using var game = Start(storage, history);
         Prepare(game, deed);
         game.App.Saves.Flush();
         var before = Ledger.Of(game);
@@ -185,13 +188,23 @@ public sealed class CommitTests
         expected ??= [new("after", reached)];
         Assert.All(expected, outcome => Assert.NotEqual(before, outcome.Ledger));
 
-        // Where the disk has died, the closing of the game reaches it no more than a kill would.
-        game.Storage = DiskStorage.Instance;
+        // Where the disk has died, the closing of the game reaches it no more than a kill would. The history goes on.
+        game.Storage = new StoppingStorage(history);
         game.Restart();
 
         var restarted = Ledger.Of(game);
         var quit = stop is null ? way == Way.Stop ? "a quit" : "a quit at the menu" : null;
         void Tell(string what) => faults.Add(new(what, quit, stop?.At ?? 0, stop?.Of ?? 0));
+        void TellWrongCopies(string when)
+        {
+            var models = Path.Combine(game.Folder, SaveJournal.FolderName, "Models");
+            if (history.WrongCopies(models, DataTool.Extension) is [_, ..] wrong)
+            {
+                Tell($"{when}, these previous copies were not what their files held before their last save: "
+                    + string.Join(", ", wrong));
+            }
+        }
+
         if (!expected.Any(outcome => outcome.Ledger == restarted) && (stop is null || restarted != before))
         {
             var against = stop is null ? expected : expected.Prepend(new("before", before));
@@ -199,21 +212,27 @@ public sealed class CommitTests
                 + string.Join("\nnor ", against.Select(outcome => $"as {outcome.Name}:\n{restarted.Against(outcome.Ledger)}")));
         }
 
+        TellWrongCopies("restarted");
         game.Restart();
         if (Ledger.Of(game) is var again && again != restarted)
         {
             Tell($"restarting once more changed the game:\n{again.Against(restarted)}");
         }
 
+        TellWrongCopies("restarted once more");
         Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged", SearchOption.AllDirectories));
         return (operations, reached, video);
     }
 
-    /// <summary>The installed game on the kept save, saving through the storage.</summary>
-    private static TestGame Start(IFileStorage storage)
+    /// <summary>The installed game on the kept save, saving through the storage; the history starts from its copies.</summary>
+    private static TestGame Start(IFileStorage storage, SaveHistory? history = null)
     {
         var game = new TestGame { Storage = storage };
-        game.Restart(whileClosed: () => SavedGame.CopyTo(game.Folder));
+        game.Restart(whileClosed: () =>
+        {
+            var models = SavedGame.CopyTo(game.Folder);
+            history?.Begin(models);
+        });
         return game;
     }
 
