@@ -3,6 +3,9 @@ namespace Hosedown.Engine.Storage;
 /// <summary>File operations that never leave a player with half a file.</summary>
 public static class SafeFile
 {
+    /// <summary>What the name of a file kept aside ends in.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     /// <summary>Writes beside the file and then takes its place, so a kill or a full disk leaves the old or the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -17,7 +20,7 @@ public static class SafeFile
     {
         try
         {
-            File.Copy(path, path + ".damaged", overwrite: true);
+            File.Copy(path, path + DamagedSuffix, overwrite: true);
             return true;
         }
         catch (Exception exception) when (IsDiskFailure(exception))

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Hosedown.Engine.Tests.Support;
 using ZMK.Data;
 using ZMK.Data.DataService.Service;
@@ -45,14 +46,8 @@ public sealed class PersistenceTests : IDisposable
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("""{"Weather":1,"_no""")]
-    [InlineData("""{"Weather":7}""")]
-    [InlineData("""{"_notes":null}""")]
-    [InlineData("""{"_notes":{"Text":"a"}}""")]
     [InlineData("""{"_notes":[{"Text":"a"},{"Te""")]
-    [InlineData("""{"_stock":[5]}""")]
-    [InlineData("""{"_size":"big"}""")]
-    [InlineData("""{"_size":-1}""")]
-    public void A_file_the_game_cannot_run_on_gives_a_fresh_model_and_is_kept_aside(string json)
+    public void A_file_that_cannot_be_read_at_all_gives_a_fresh_model_and_is_kept_aside(string json)
     {
         Store(json);
 
@@ -60,6 +55,65 @@ public sealed class PersistenceTests : IDisposable
 
         Assert.Equal((ModelJson.Write(new DiaryModel()), ""), (ModelJson.Write(model), model.GetData()));
         Assert.Equal(json, DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
+        Assert.Contains(
+            "Warning Data/Models/DiaryModel.kzr: the file could not be read, so it starts afresh; it is kept aside as it was,"
+            + " as Data/Models/DiaryModel.kzr.damaged.",
+            _test.LogText());
+    }
+
+    /// <summary>Noise in place of the file, and its copy from before the last save as given.</summary>
+    [Theory]
+    [InlineData(
+        """{"Weather":1,"_notes":[{"Text":"b"}],"_size":5}""", """{"Weather":1,"_notes":[{"Text":"b"}],"_stock":{},"_size":5}""",
+        "the file could not be read, so its copy from before the last save, Data/Models/DiaryModel.kzr.previous, was read")]
+    [InlineData(
+        """{"Weather":1,"_notes":[{"Text":"b"},7],"_size":"x"}""", """{"Weather":1,"_notes":[{"Text":"b"}],"_stock":{},"_size":20}""",
+        "the file could not be read, so its copy from before the last save, Data/Models/DiaryModel.kzr.previous, was read;"
+        + " _size could not be read and is its default 20; left out _notes[1]")]
+    [InlineData(
+        """{"Weather":1,"_no""", """{"Weather":0,"_notes":[],"_stock":{},"_size":20}""",
+        "neither the file nor its copy from before the last save could be read, so it starts afresh")]
+    public void A_file_that_cannot_be_read_at_all_is_read_from_its_copy_from_before_the_last_save(
+        string copy, string loaded, string named)
+    {
+        var noise = new byte[64];
+        new Random(26).NextBytes(noise);
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllBytes(FilePath, noise);
+        File.WriteAllBytes(FilePath + ".previous", DataSecurity.Encrypt(copy));
+
+        var model = Load().Models.Resolve<DiaryModel>();
+
+        Assert.Equal(loaded, ModelJson.Write(model));
+        Assert.Equal(noise, File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Contains($"Warning Data/Models/DiaryModel.kzr: {named}; it is kept aside as it was,", _test.LogText());
+    }
+
+    /// <summary>Each member of a whole file damaged in turn: the rest is kept.</summary>
+    [Theory]
+    [InlineData("\"Weather\":1", "\"Weather\":7", "Weather could not be read and is its default 0")]
+    [InlineData("\"Weather\":1", "\"Weather\":\"RAIN\"", "Weather could not be read and is its default 0")]
+    [InlineData("\"_notes\":[{\"Text\":\"a\"}]", "\"_notes\":null", "_notes could not be read and is its default []")]
+    [InlineData(
+        "\"_notes\":[{\"Text\":\"a\"}]", "\"_notes\":{\"Text\":\"a\"}", "_notes could not be read and is its default []")]
+    [InlineData("\"_stock\":{\"RAIN\":1}", "\"_stock\":[5]", "_stock could not be read and is its default {}")]
+    [InlineData("\"_size\":3", "\"_size\":\"big\"", "_size could not be read and is its default 20")]
+    [InlineData("\"_size\":3", "\"_size\":3.5", "_size could not be read and is its default 20")]
+    [InlineData("\"_size\":3", "\"_size\":-1", "_size was -1, out of its range, and is 20")]
+    public void A_member_that_cannot_be_read_or_used_takes_its_default_and_the_rest_is_kept(
+        string sound, string broken, string named)
+    {
+        const string Whole = """{"Weather":1,"_notes":[{"Text":"a"}],"_stock":{"RAIN":1},"_size":3}""";
+        Store(Whole.Replace(sound, broken));
+
+        var model = Load().Models.Resolve<DiaryModel>();
+
+        var fresh = JsonDocument.Parse(ModelJson.Write(new DiaryModel())).RootElement;
+        var member = sound.Split(':')[0];
+        var expected = Whole.Replace(sound, $"{member}:{fresh.GetProperty(member.Trim('"')).GetRawText()}");
+        Assert.Equal((expected, expected), (ModelJson.Write(model), model.GetData()));
+        Assert.Equal(Whole.Replace(sound, broken), DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
+        Assert.Contains($"Warning Data/Models/DiaryModel.kzr: {named}; it is kept aside as it was,", _test.LogText());
     }
 
     [Theory]
@@ -79,7 +133,7 @@ public sealed class PersistenceTests : IDisposable
         const string Rest = """{"Weather":0,"_notes":[{"Text":"a"},{"Text":"b"}],"_stock":{"RAIN":1,"SUN":3},"_size":20}""";
         Assert.Equal((Rest, Rest), (ModelJson.Write(model), model.GetData()));
         Assert.Equal(json, DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
-        Assert.Contains($"Warning DiaryModel: left out {entry};", _test.LogText());
+        Assert.Contains($"Warning Data/Models/DiaryModel.kzr: left out {entry}; it is kept aside", _test.LogText());
     }
 
     [Fact]
@@ -148,7 +202,7 @@ public sealed class PersistenceTests : IDisposable
 
         [Saved] private readonly List<Note> _notes = [];
         [Saved] private readonly Dictionary<Weather, long> _stock = [];
-        [Saved] private readonly int _size = 20;
+        [Saved] private int _size = 20;
 
         public int NotSaved { get; set; }
 
@@ -160,6 +214,12 @@ public sealed class PersistenceTests : IDisposable
             DemandSave();
         }
 
-        protected override bool IsUsable() => _size >= 0;
+        protected override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+        {
+            if (_size < 0)
+            {
+                _size = salvage.Reset(nameof(_size), _size, 20);
+            }
+        }
     }
 }

@@ -23,7 +23,7 @@ public sealed class MissionPayoutTests : IDisposable
 
     public MissionPayoutTests() => _game.Restart(whileClosed: () => SavedGame.CopyTo(_game.Folder));
 
-    public enum Debt { FreeSlot, FullSlots, OwnedItem, OpenedChest, Unreadable }
+    public enum Debt { FreeSlot, FullSlots, OwnedItem, OpenedChest, Unreadable, UnreadableOwing, UnreadableWithCopy }
 
     private string DebtPath => Path.Combine(_game.Folder, "Data", "Models", nameof(MissionPayoutModel) + DataTool.Extension);
 
@@ -35,6 +35,8 @@ public sealed class MissionPayoutTests : IDisposable
     [InlineData(Debt.OwnedItem)]
     [InlineData(Debt.OpenedChest)]
     [InlineData(Debt.Unreadable)]
+    [InlineData(Debt.UnreadableOwing)]
+    [InlineData(Debt.UnreadableWithCopy)]
     public void A_start_pays_what_a_killed_game_owed_once(Debt debt)
     {
         if (debt == Debt.FullSlots)
@@ -44,13 +46,28 @@ public sealed class MissionPayoutTests : IDisposable
         }
 
         var before = Holdings.Of(_game);
-        var file = debt == Debt.Unreadable ? "{\"_isOwed\":tru" : Owed(debt);
-        _game.Restart(whileClosed: () => File.WriteAllBytes(DebtPath, DataSecurity.Encrypt(file)));
+        var file = debt switch
+        {
+            Debt.Unreadable or Debt.UnreadableWithCopy => "{\"_isOwed\":tru",
+            Debt.UnreadableOwing => Owed(Debt.FreeSlot).Replace("\"_isOwed\":true", "\"_isOwed\":\"yes\""),
+            _ => Owed(debt),
+        };
+        var copy = Owed(Debt.FreeSlot);
+        _game.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(DebtPath, DataSecurity.Encrypt(file));
+            if (debt == Debt.UnreadableWithCopy)
+            {
+                // The debt before the last save, which may have been paid since: it is not paid again.
+                File.WriteAllBytes(DebtPath + ".previous", DataSecurity.Encrypt(copy));
+            }
+        });
         var paid = Holdings.Of(_game);
 
+        var unpaid = debt is Debt.Unreadable or Debt.UnreadableWithCopy;
         var expected = debt switch
         {
-            Debt.Unreadable => before,
+            Debt.Unreadable or Debt.UnreadableWithCopy => before,
             Debt.OpenedChest => before with { Money = before.Money + Money, Items = [.. before.Items, NewItem] },
             _ => before with
             {
@@ -61,9 +78,9 @@ public sealed class MissionPayoutTests : IDisposable
             },
         };
         Assert.Equal(expected.ToString(), paid.ToString());
-        Assert.Equal(debt == Debt.Unreadable, File.Exists(DebtPath + ".damaged"));
+        Assert.Equal(unpaid || debt == Debt.UnreadableOwing, File.Exists(DebtPath + ".damaged"));
         var logged = _game.LogText().Split('\n').Where(line => line.Contains("What a mission's end owed is paid")).ToList();
-        Assert.Equal(debt == Debt.Unreadable ? 0 : 1, logged.Count);
+        Assert.Equal(unpaid ? 0 : 1, logged.Count);
         Assert.All(logged, line => Assert.Contains($"{Money} MONEY", line));
         Assert.All(logged, line => Assert.Equal(debt == Debt.OwnedItem, line.Contains($"not the item {Helmet}")));
 

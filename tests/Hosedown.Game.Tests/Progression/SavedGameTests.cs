@@ -1,10 +1,16 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Hosedown.Game.Progression.Account;
 using Hosedown.Game.Progression.Character;
 using Hosedown.Game.Progression.Chests;
 using Hosedown.Game.Progression.Equipment;
 using Hosedown.Game.Progression.Inventories;
 using Hosedown.Game.Progression.Missions;
+using Hosedown.Game.Progression.Resources;
+using Hosedown.Game.Shell.Session;
 using Hosedown.Game.Shell.Startup;
 using Hosedown.Game.Tests.Support;
 using ZMK.Data;
@@ -48,25 +54,138 @@ public sealed class SavedGameTests : IDisposable
         Assert.All(Newer, type => Assert.False(File.Exists(SavedGame.PathOf(type))));
     }
 
-    [Theory]
-    [InlineData(nameof(InventoryModel), "\"_currentMaxSize\":24", "\"_currentMaxSize\":\"24\"")]
-    [InlineData(nameof(ActualEquipmentModel), "null,null,null]", "null]")]
-    [InlineData(nameof(RewardedChestsProgressModel), ",\"THIRD\":null", "")]
-    [InlineData(nameof(RewardedChestsProgressModel), "\"ChestType\":2", "\"ChestType\":0")]
-    [InlineData(nameof(RewardedChestsProgressModel), "\"ChestType\":2", "\"ChestType\":99")]
-    [InlineData(nameof(MissionProgressModel), "\"_loopIndex\":1", "\"_loopIndex\":9")]
-    [InlineData(nameof(PlayerProgressModel), "\"_currentLevel\":5", "\"_currentLevel\":0")]
-    public void Well_formed_progress_that_the_game_cannot_run_on_is_set_aside_and_begun_afresh(
-        string model, string sound, string broken)
+    /// <summary>
+    /// Every entry of every saved model of the fuller save, damaged in turn: a top-level member, an element of a list, or
+    /// a key or value of a map, given a value of the wrong type, and, where it holds one, an unknown enumeration value,
+    /// item or chest type, or an unknown key. A model that is missing from the save is damaged in the file it would write.
+    /// </summary>
+    public static TheoryData<string, string, Damage> EveryEntry()
     {
+        var rows = new TheoryData<string, string, Damage> { { "", "", Damage.None } };
+        foreach (var type in ProgressModels.All)
+        {
+            foreach (var (member, value) in Savable(type).AsObject())
+            {
+                var declared = SavedMember(type, member);
+                rows.Add(type.Name, member, Damage.WrongType);
+                if (declared.IsEnum || (value is JsonObject && TypeField(Nullable.GetUnderlyingType(declared) ?? declared) is not null))
+                {
+                    rows.Add(type.Name, member, Damage.UnknownValue);
+                }
+
+                var entryType = declared.IsGenericType ? declared.GenericTypeArguments[^1] : null;
+                var entries = entryType is null ? [] : value switch
+                {
+                    JsonArray list => list.Select((_, index) => $"{member}[{index}]"),
+                    JsonObject map => map.Select(entry => $"{member}[\"{entry.Key}\"]"),
+                    _ => [],
+                };
+                foreach (var entry in entries)
+                {
+                    rows.Add(type.Name, entry, Damage.WrongType);
+                    if ((Nullable.GetUnderlyingType(entryType!) ?? entryType!) is var held
+                        && (held.IsEnum || TypeField(held) is not null))
+                    {
+                        rows.Add(type.Name, entry, Damage.UnknownValue);
+                    }
+
+                    if (value is JsonObject && declared.GenericTypeArguments[0].IsEnum)
+                    {
+                        rows.Add(type.Name, entry, Damage.UnknownKey);
+                    }
+                }
+            }
+        }
+
+        return rows;
+    }
+
+    public enum Damage
+    {
+        None,
+        WrongType,
+        UnknownValue,
+        UnknownKey,
+    }
+
+    /// <summary>
+    /// Where a model rebuilds what was damaged from the rest of its file, the start holds what was kept; elsewhere, a
+    /// member takes its default, and an entry is left out, or emptied in its place where its list or map holds places.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryEntry))]
+    public void A_damaged_entry_costs_only_itself_and_the_log_names_its_file(string model, string entry, Damage damage)
+    {
+        var type = ProgressModels.All.SingleOrDefault(type => type.Name == model);
         var path = Path.Combine(ModelsFolder, model + DataTool.Extension);
+        var damaged = type is null ? null : Savable(type);
+        var expected = type is null ? null : Savable(type);
+        if (type is not null)
+        {
+            Change(damaged!, entry, damage);
+            if (!Rebuilds(type, entry))
+            {
+                Lose(expected!, type, entry);
+            }
+        }
 
         _game.Restart(() =>
-            File.WriteAllBytes(path, DataSecurity.Encrypt(DataSecurity.Decrypt(File.ReadAllBytes(path)).Replace(sound, broken))));
+        {
+            foreach (var (name, file) in Fuller.Value)
+            {
+                File.WriteAllBytes(Path.Combine(ModelsFolder, name + DataTool.Extension), DataSecurity.Encrypt(file));
+            }
 
-        var type = ProgressModels.All.Single(type => type.Name == model);
-        Assert.Equal(ModelJson.Write(Activator.CreateInstance(type)!), ModelJson.Write(Models[type]));
-        Assert.True(File.Exists(path + ".damaged"));
+            if (damaged is not null)
+            {
+                File.WriteAllBytes(path, DataSecurity.Encrypt(Compact(damaged)));
+            }
+        });
+
+        foreach (var each in ProgressModels.All)
+        {
+            Assert.Equal(each == type ? Compact(expected!) : Compact(Savable(each)), ModelJson.Write(Models[each]));
+        }
+
+        if (type is null)
+        {
+            Assert.DoesNotContain(LogLines(), line => line.Contains("Warning"));
+            Assert.Empty(Directory.GetFiles(ModelsFolder, "*.damaged"));
+            return;
+        }
+
+        Assert.Contains($"Warning Data/Models/{model}.kzr: ", Assert.Single(LogLines(), line => line.Contains("Warning")));
+        Assert.Equal(Compact(damaged!), DataSecurity.Decrypt(File.ReadAllBytes(path + ".damaged")));
+    }
+
+    /// <summary>The place in the campaign, damaged in ways that still read, is rebuilt from the missions won.</summary>
+    [Theory]
+    [InlineData("\"_loopIndex\":1", "\"_loopIndex\":9")]
+    [InlineData("\"_missionIndex\":1", "\"_missionIndex\":-1")]
+    [InlineData("\"_currentMissionType\":8", "\"_currentMissionType\":5")]
+    [InlineData("\"_currentChapterType\":2", "\"_currentChapterType\":1")]
+    [InlineData("\"_currentChapterType\":2,\"_currentMissionType\":8", "\"_currentChapterType\":\"x\",\"_currentMissionType\":\"x\"")]
+    public void A_place_in_the_campaign_that_is_not_where_the_missions_won_lead_is_rebuilt_from_them(string sound, string broken)
+    {
+        var path = Path.Combine(ModelsFolder, nameof(MissionProgressModel) + DataTool.Extension);
+
+        _game.Restart(() =>
+            File.WriteAllBytes(path, DataSecurity.Encrypt(Kept(nameof(MissionProgressModel)).Replace(sound, broken))));
+
+        Assert.Equal(Kept(nameof(MissionProgressModel)), ModelJson.Write(Models[typeof(MissionProgressModel)]));
+        var warning = Assert.Single(LogLines(), line => line.Contains("Warning"));
+        Assert.Contains("Warning Data/Models/MissionProgressModel.kzr: ", warning);
+        Assert.Contains("rebuilt the place in the campaign from the missions won, at FIRE_STATION loop 1 mission 1", warning);
+    }
+
+    [Fact]
+    public void The_missions_stand_in_the_campaign_where_their_setups_place_them()
+    {
+        var setups = _game.Resolve<MissionSetups>();
+        var placed = setups.Chapters.SelectMany(chapter => chapter.Loops.SelectMany(loop => loop.Missions.Select(mission =>
+            (chapter.ChapterType, loop.LoopIndex, mission.MissionIndex, mission.MissionType))));
+
+        Assert.Equal(MissionProgressModel.Campaign, placed);
     }
 
     /// <summary>
@@ -104,7 +223,9 @@ public sealed class SavedGameTests : IDisposable
         }
 
         Assert.Equal(file, DataSecurity.Decrypt(File.ReadAllBytes(path + ".damaged")));
-        Assert.Contains($"Warning {model}: left out {named}", Assert.Single(LogLines(), line => line.Contains("Warning")));
+        var warning = Assert.Single(LogLines(), line => line.Contains("Warning"));
+        Assert.Contains($"Warning Data/Models/{model}.kzr: ", warning);
+        Assert.Contains($"left out {named}", warning);
     }
 
     [Fact]
@@ -118,8 +239,138 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(1, _game.Resolve<CharacterProgressService>().Level);
         Assert.True(File.Exists(path + ".damaged"));
         Assert.Contains(
-            "Warning CharacterProgressModel: left out DEFAULT_CHARACTER at level 0",
+            "Warning Data/Models/CharacterProgressModel.kzr: left out DEFAULT_CHARACTER at level 0",
             Assert.Single(LogLines(), line => line.Contains("Warning")));
+    }
+
+    /// <summary>
+    /// The kept save played on a little, so that every kind of entry holds something: the helmet is worn, gloves and a
+    /// rifle lie in the inventory, and a second chest stands in its slot. Each model's file as the game wrote it, or as a
+    /// fresh model would write it.
+    /// </summary>
+    private static readonly Lazy<IReadOnlyDictionary<string, string>> Fuller = new(() =>
+    {
+        using var game = new TestGame();
+        game.Restart(whileClosed: () => SavedGame.CopyTo(game.Folder));
+        var inventory = game.Resolve<InventoryService>();
+        game.Resolve<LoadoutService>().EquipOutfit(inventory.GetModels().Single(item => item.ID == ItemID));
+        var builder = game.Resolve<EquipmentModelBuilder>();
+        inventory.AddModel(builder.BuildModel(EquipmentType.PROTOTYPE_GLOVES, 2, RarityType.COMMON));
+        inventory.AddModel(builder.BuildModel(EquipmentType.PROTOTYPE_RIFLE, 3, RarityType.COMMON));
+        game.Resolve<RewardedChestsService>().SetupRewardedChest(RewardedChestType.BASIC, 3);
+        game.App.Saves.Flush();
+        return ProgressModels.All.ToDictionary(type => type.Name, type => ModelJson.Write(
+            ((ProgressModelsContainer)game.Resolve<IDataService>().Models).Models[type]));
+    });
+
+    private static JsonNode Savable(Type model) => JsonNode.Parse(Fuller.Value[model.Name])!;
+
+    private static string Compact(JsonNode json) => json.ToJsonString(CompactText);
+
+    private static readonly JsonSerializerOptions CompactText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>The declared type of a saved member.</summary>
+    private static Type SavedMember(Type model, string name)
+    {
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        return model.GetField(name, Members)?.FieldType ?? model.GetProperty(name, Members)!.PropertyType;
+    }
+
+    /// <summary>The member of a saved record that names what kind of thing it is, such as an item's or a chest's type.</summary>
+    private static FieldInfo? TypeField(Type record) =>
+        record.Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) == true
+            ? null
+            : record.GetFields().FirstOrDefault(field => field.FieldType.IsEnum && field.Name.EndsWith("Type", StringComparison.Ordinal));
+
+    /// <summary>Where an entry lies: the top-level member, and the key or index within it, if any.</summary>
+    private static (string Member, string? Key) Parse(string entry) =>
+        entry.Split('[', 2) is [var member, var key] ? (member, key.TrimEnd(']').Trim('"')) : (entry, null);
+
+    private static void Change(JsonNode file, string entry, Damage damage)
+    {
+        var (member, key) = Parse(entry);
+        var holder = file[member]!;
+        var value = key is null ? holder : holder is JsonArray places ? places[int.Parse(key, CultureInfo.InvariantCulture)] : holder[key];
+        JsonNode? broken = damage switch
+        {
+            Damage.UnknownValue when value is JsonObject record => With(record, record.First(field => field.Value is JsonValue
+                && field.Key.EndsWith("Type", StringComparison.Ordinal)).Key, 9999),
+            Damage.UnknownValue => 9999,
+            _ => value?.GetValueKind() == JsonValueKind.String ? 1 : "x",
+        };
+        if (damage == Damage.UnknownKey)
+        {
+            var map = holder.AsObject();
+            var at = map.IndexOf(key!);
+            map.RemoveAt(at);
+            map.Insert(at, "NO_SUCH_" + key, value?.DeepClone());
+        }
+        else if (key is null)
+        {
+            file[member] = broken;
+        }
+        else if (holder is JsonArray list)
+        {
+            list[int.Parse(key, CultureInfo.InvariantCulture)] = broken;
+        }
+        else
+        {
+            holder[key] = broken;
+        }
+    }
+
+    /// <summary>What the damage should cost: the member's default, or the entry, or the entry's content in its place.</summary>
+    private static void Lose(JsonNode file, Type model, string entry)
+    {
+        var (member, key) = Parse(entry);
+        if (key is null)
+        {
+            file[member] = RebuiltMembers.TryGetValue((model, member), out var rebuilt)
+                ? JsonNode.Parse(rebuilt)
+                : JsonNode.Parse(ModelJson.Write(Activator.CreateInstance(model)!))![member]?.DeepClone();
+            return;
+        }
+
+        var holdsPlaces = new NullabilityInfoContext()
+            .Create(model.GetField(member, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!)
+            .GenericTypeArguments[^1].ReadState != NullabilityState.NotNull;
+        switch (file[member])
+        {
+            case JsonArray list when holdsPlaces:
+                list[int.Parse(key, CultureInfo.InvariantCulture)] = null;
+                break;
+            case JsonArray list:
+                list.RemoveAt(int.Parse(key, CultureInfo.InvariantCulture));
+                break;
+            case JsonObject map when holdsPlaces:
+                map[key] = null;
+                break;
+            case JsonObject map:
+                map.Remove(key);
+                break;
+        }
+    }
+
+    /// <summary>What a model puts in place of a member that it cannot do without, where that is not the member's default.</summary>
+    private static readonly Dictionary<(Type, string), string> RebuiltMembers = new()
+    {
+        [(typeof(RewardedChestsProgressModel), "_chestsData")] = """{"FIRST":null,"SECOND":null,"THIRD":null}""",
+    };
+
+    /// <summary>
+    /// Where a model rebuilds a damaged entry from the rest of its file: the mission position and the missions won hold
+    /// one fact twice, as do the bonus window's start and end, a first session and its time, and chest slots and
+    /// whether they were made.
+    /// </summary>
+    private static bool Rebuilds(Type model, string entry) =>
+        model == typeof(MissionProgressModel)
+        || (model, entry) is (_, "_initialized") or (_, "_firstSession") or (_, "_startBonusTime") or (_, "_nextUpdateBonusTime");
+
+    private static JsonObject With(JsonObject record, string field, int value)
+    {
+        var changed = record.DeepClone().AsObject();
+        changed[field] = value;
+        return changed;
     }
 
     private static string Kept(string model) =>

@@ -29,7 +29,7 @@ public sealed class DataService(Application app, DataServiceConfig config) : IDa
 
         foreach (var model in _modelsContainer.Models.Values)
         {
-            loader.DropUnusableEntries(model, _modelsContainer);
+            loader.Salvage(model, _modelsContainer);
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class DataTool(Application app)
 
     public string PathOf(Type modelType) => Path.Combine(ModelDirectoriesPath, modelType.Name + Extension);
 
+    /// <summary>A file's name within the data folder, such as "Data/Models/InventoryModel.kzr", for the log.</summary>
+    public string NameOf(string path) => Path.GetRelativePath(app.DataFolder, path).Replace(Path.DirectorySeparatorChar, '/');
+
     public void CreateFolders()
     {
         try

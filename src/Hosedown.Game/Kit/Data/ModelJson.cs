@@ -18,20 +18,25 @@ public static class ModelJson
 
     private static readonly JsonSerializerOptions ModelOptions = WithResolver(new SavedMembersResolver(entryByEntry: false));
 
-    /// <summary>Reads a model's lists and maps entry by entry, so that one that cannot be read costs only itself.</summary>
+    /// <summary>Reads a model member by member, and its lists and maps entry by entry, so that one that cannot be read costs only itself.</summary>
     private static readonly JsonSerializerOptions ReadingOptions = WithResolver(new SavedMembersResolver(entryByEntry: true));
 
-    /// <summary>The entries that were left out of each model being read.</summary>
-    private static readonly ConditionalWeakTable<object, List<string>> LeftOut = [];
+    /// <summary>What each model being read has lost so far.</summary>
+    private static readonly ConditionalWeakTable<object, ModelSalvage> Salvages = [];
 
     public static string Write(object model) => JsonSerializer.Serialize(model, model.GetType(), ModelOptions);
 
-    /// <param name="leftOut">The entries of the model's lists and maps that could not be read, such as "_items[2]".</param>
-    /// <exception cref="JsonException">The text is no JSON or does not fit the type.</exception>
-    public static object? Read(string json, Type modelType, out IReadOnlyList<string> leftOut)
+    /// <summary>
+    /// Reads a model from its file's text. A member that cannot be read, or holds a value that its declaration rules out,
+    /// keeps its default; an entry of a list or map is left out, or emptied in its place where the list or map holds
+    /// places, such as slots. Only text that is no JSON object fails.
+    /// </summary>
+    /// <param name="salvage">What was lost, such as "_items[2]"; empty if nothing was.</param>
+    /// <exception cref="JsonException">The text is no JSON, or not an object.</exception>
+    public static object? Read(string json, Type modelType, out ModelSalvage salvage)
     {
         var model = JsonSerializer.Deserialize(json, modelType, ReadingOptions);
-        leftOut = model is not null && LeftOut.TryGetValue(model, out var entries) && LeftOut.Remove(model) ? entries : [];
+        salvage = model is not null && Salvages.TryGetValue(model, out var lost) && Salvages.Remove(model) ? lost : new();
         return model;
     }
 
@@ -57,52 +62,83 @@ public static class ModelJson
         values.Cast<object?>().All(value => Fits(value, declared));
 
     /// <summary>
-    /// Whether a member is a model's list or map, whose entries are read one by one. What the model cannot do without,
-    /// such as a slot, its <see cref="ProgressModel.IsUsable"/> asks for.
+    /// Whether a member is a list or map, whose entries a model reads one by one. What the model cannot do without, such
+    /// as a slot, or what it holds twice, its <see cref="ProgressModel.Salvage"/> puts back.
     /// </summary>
-    private static bool HoldsEntries(Type owner, Type member) =>
-        owner.IsAssignableTo(typeof(ProgressModel))
-        && member.IsGenericType
+    private static bool HoldsEntries(Type member) =>
+        member.IsGenericType
         && member.GetGenericTypeDefinition() is var kind
         && (kind == typeof(List<>) || kind == typeof(Dictionary<,>));
 
-    /// <summary>
-    /// Reads each entry as a collection of one, just as the whole would be read, and keeps those that fit. A list whose
-    /// elements may be null holds places, such as slots, and null is an empty one: there an entry that cannot be read
-    /// leaves its place empty, so that the entries after it stay where they were.
-    /// </summary>
-    private static object? ReadEntries(
-        object model, string name, JsonElement json, NullabilityInfo declared, JsonSerializerOptions options)
+    /// <summary>Reads one member of a model by itself; if it cannot be read, the member keeps its default.</summary>
+    private static void ReadMember(
+        object model,
+        string name,
+        JsonElement json,
+        NullabilityInfo declared,
+        JsonSerializerOptions options,
+        Func<object, object?> get,
+        Action<object, object?> set)
     {
-        var isMap = declared.Type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
-        if (json.ValueKind != (isMap ? JsonValueKind.Object : JsonValueKind.Array))
+        try
         {
-            return json.Deserialize(declared.Type, options);
+            var value = HoldsEntries(declared.Type) && IsCollection(json, declared.Type)
+                ? ReadEntries(model, name, json, declared, options)
+                : json.Deserialize(declared.Type, options);
+            if (Fits(value, declared))
+            {
+                set(model, value);
+                return;
+            }
+        }
+        catch (JsonException)
+        {
+            // Kept at its default below.
         }
 
-        var holdsPlaces = !isMap && declared.GenericTypeArguments[0].ReadState != NullabilityState.NotNull;
-        var whole = Activator.CreateInstance(declared.Type)!;
-        foreach (var (key, entryJson) in isMap ? MapEntries(json) : ListEntries(json))
-        {
-            switch (ReadOne(entryJson, declared, options))
-            {
-                case null:
-                    LeftOut.GetOrCreateValue(model).Add($"{name}[{key}]");
-                    if (holdsPlaces)
-                    {
-                        ((IList)whole).Add(null);
-                    }
+        Salvages.GetOrCreateValue(model).Unread(name, JsonSerializer.Serialize(get(model), declared.Type, ModelOptions));
+    }
 
-                    break;
-                case IDictionary one:
-                    foreach (DictionaryEntry pair in one)
+    private static bool IsMap(Type collection) => collection.GetGenericTypeDefinition() == typeof(Dictionary<,>);
+
+    private static bool IsCollection(JsonElement json, Type collection) =>
+        json.ValueKind == (IsMap(collection) ? JsonValueKind.Object : JsonValueKind.Array);
+
+    /// <summary>
+    /// Reads each entry as a collection of one, just as the whole would be read, and keeps those that fit. A list whose
+    /// elements may be null, or a map whose values may, holds places, such as slots, and null is an empty one: there an
+    /// entry that cannot be read leaves its place empty, so that the others stay where they were. A map's key that cannot
+    /// be read is left out all the same.
+    /// </summary>
+    private static object ReadEntries(
+        object model, string name, JsonElement json, NullabilityInfo declared, JsonSerializerOptions options)
+    {
+        var isMap = IsMap(declared.Type);
+        var holdsPlaces = declared.GenericTypeArguments[^1].ReadState != NullabilityState.NotNull;
+        var whole = Activator.CreateInstance(declared.Type)!;
+        foreach (var (key, entryJson, emptyJson) in isMap ? MapEntries(json) : ListEntries(json))
+        {
+            var one = ReadOne(entryJson, declared, options);
+            if (one is null)
+            {
+                Salvages.GetOrCreateValue(model).LeftOut(name, key);
+                if (holdsPlaces)
+                {
+                    one = ReadOne(emptyJson, declared, options);
+                }
+            }
+
+            switch (one)
+            {
+                case IDictionary entry:
+                    foreach (DictionaryEntry pair in entry)
                     {
                         ((IDictionary)whole)[pair.Key] = pair.Value;
                     }
 
                     break;
-                case var one:
-                    ((IList)whole).Add(((IList)one)[0]);
+                case IList entry:
+                    ((IList)whole).Add(entry[0]);
                     break;
             }
         }
@@ -110,11 +146,16 @@ public static class ModelJson
         return whole;
     }
 
-    private static IEnumerable<(string Key, string Json)> MapEntries(JsonElement json) =>
-        json.EnumerateObject().Select(entry => (Quote(entry.Name), $"{{{Quote(entry.Name)}:{entry.Value.GetRawText()}}}"));
+    /// <summary>Each entry of a map, as a map of one, and the same with its value empty.</summary>
+    private static IEnumerable<(string Key, string Json, string EmptyJson)> MapEntries(JsonElement json) =>
+        json.EnumerateObject().Select(entry =>
+        {
+            var key = Quote(entry.Name);
+            return (key, $"{{{key}:{entry.Value.GetRawText()}}}", $"{{{key}:null}}");
+        });
 
-    private static IEnumerable<(string Key, string Json)> ListEntries(JsonElement json) =>
-        json.EnumerateArray().Select((item, index) => (index.ToString(CultureInfo.InvariantCulture), $"[{item.GetRawText()}]"));
+    private static IEnumerable<(string Key, string Json, string EmptyJson)> ListEntries(JsonElement json) =>
+        json.EnumerateArray().Select((item, index) => (index.ToString(CultureInfo.InvariantCulture), $"[{item.GetRawText()}]", "[null]"));
 
     private static object? ReadOne(string json, NullabilityInfo declared, JsonSerializerOptions options)
     {
@@ -169,19 +210,18 @@ public static class ModelJson
         private void AddMember(
             JsonTypeInfo contract, string name, NullabilityInfo declared, Func<object, object?> get, Action<object, object?> set)
         {
-            if (entryByEntry && HoldsEntries(contract.Type, declared.Type))
+            if (entryByEntry && contract.Type.IsAssignableTo(typeof(ProgressModel)))
             {
-                var entries = contract.CreateJsonPropertyInfo(typeof(JsonElement), name);
-                entries.Set = (target, json) =>
-                    SetChecked(target, ReadEntries(target, name, (JsonElement)json!, declared, contract.Options));
-                contract.Properties.Add(entries);
+                var member = contract.CreateJsonPropertyInfo(typeof(JsonElement), name);
+                member.Set = (target, json) => ReadMember(target, name, (JsonElement)json!, declared, contract.Options, get, set);
+                contract.Properties.Add(member);
                 return;
             }
 
-            var member = contract.CreateJsonPropertyInfo(declared.Type, name);
-            member.Get = get;
-            member.Set = SetChecked;
-            contract.Properties.Add(member);
+            var checkedMember = contract.CreateJsonPropertyInfo(declared.Type, name);
+            checkedMember.Get = get;
+            checkedMember.Set = SetChecked;
+            contract.Properties.Add(checkedMember);
 
             void SetChecked(object target, object? value) =>
                 set(target, Fits(value, declared) ? value : throw new JsonException($"\"{name}\" holds a value it cannot have."));

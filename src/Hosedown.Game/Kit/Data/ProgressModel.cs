@@ -23,19 +23,21 @@ public abstract class ProgressModel
     public void PutData(string json) => _serializedData = json;
 
     /// <summary>
-    /// Whether the game can run on what was just loaded; if not, the file counts as unreadable. Wrong types, nulls
-    /// in members not declared nullable and unknown enumeration values have been refused already, and an entry of a
-    /// list or map that held one was left out, or emptied in its place in a list whose elements may be null: a model
-    /// that cannot do without an entry, such as a slot, says so here.
+    /// Whether a file that cannot be read at all may be read from its copy from before the last save. Not where going
+    /// back one save would pay or grant something twice.
     /// </summary>
-    protected internal virtual bool IsUsable() => true;
+    protected internal virtual bool MayReadPreviousCopy => true;
 
     /// <summary>
-    /// Takes out, once every model is loaded, the entries that the game cannot run on or that another model holds
-    /// already, so that each costs only itself. Entries that could not be read have been left out already.
+    /// Puts right, once every model is loaded, what the game cannot run on, so that each entry costs only itself: a value
+    /// out of its range is set back, a slot that holds what the game cannot use is emptied, an entry that another model
+    /// holds already is taken out, and a fact that the file holds twice is rebuilt from the other where one of them was
+    /// lost. Members that could not be read have kept their defaults, and entries of lists and maps that could not be
+    /// read have been left out, or emptied in their places, already; <see cref="ModelSalvage.Lost"/> tells which.
     /// </summary>
-    /// <returns>A name for each entry taken out, for the log.</returns>
-    protected internal virtual IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models) => [];
+    protected internal virtual void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+    }
 
     protected void SetSavingDelay(float savingDelay = DefaultSavingDelay) =>
         _savingDelay = TimeSpan.FromSeconds(savingDelay).Ticks;

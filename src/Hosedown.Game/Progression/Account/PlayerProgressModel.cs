@@ -28,5 +28,11 @@ public sealed class PlayerProgressModel : ProgressModel
 
     public void AppendLevel() => SetLevel(_currentLevel + 1);
 
-    protected internal override bool IsUsable() => _currentLevel >= 1;
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+        if (_currentLevel < 1)
+        {
+            _currentLevel = salvage.Reset(nameof(_currentLevel), _currentLevel, 1);
+        }
+    }
 }

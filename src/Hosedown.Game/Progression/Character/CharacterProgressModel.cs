@@ -31,10 +31,12 @@ public sealed class CharacterProgressModel : ProgressModel
     }
 
     /// <summary>A character below the first level goes, and plays from the first level again.</summary>
-    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
     {
-        var unusable = _characters.Where(character => character.Value < FirstLevel).ToList();
-        unusable.ForEach(character => _characters.Remove(character.Key));
-        return [.. unusable.Select(character => $"{character.Key} at level {character.Value}")];
+        foreach (var (character, level) in _characters.Where(character => character.Value < FirstLevel).ToList())
+        {
+            _characters.Remove(character);
+            salvage.LeftOut($"{character} at level {level}");
+        }
     }
 }

@@ -56,8 +56,47 @@ public sealed class RewardedChestsProgressModel : ProgressModel
     public RewardedChestsPlaceData GetChest(RewardedChestPlaceType place) =>
         _chestsData[place] ?? throw new InvalidOperationException($"The chest slot {place} is empty.");
 
-    protected internal override bool IsUsable() =>
-        !_initialized || Places.All(place => _chestsData.TryGetValue(place, out var chest) && IsUsable(chest));
+    /// <summary>
+    /// A slot whose chest the game cannot use is emptied, and a slot that is missing is added empty. Whether the slots
+    /// were made, if that could not be read, is whether the file holds any.
+    /// </summary>
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+        if (salvage.Lost(nameof(_initialized)))
+        {
+            _initialized = _chestsData.Count > 0;
+            salvage.Rebuilt($"{nameof(_initialized)} as {_initialized}, from the slots", nameof(_initialized));
+        }
+
+        if (!_initialized)
+        {
+            return;
+        }
+
+        // The slots stand in their order, as they were written.
+        var slots = new Dictionary<RewardedChestPlaceType, RewardedChestsPlaceData?>();
+        foreach (var place in Places)
+        {
+            if (!_chestsData.Remove(place, out var chest))
+            {
+                salvage.Rebuilt($"the missing slot {place}, empty");
+            }
+            else if (!IsUsable(chest))
+            {
+                salvage.LeftOut($"the {chest!.ChestType} chest in {nameof(_chestsData)}[{place}], which the game cannot use");
+                chest = null;
+            }
+
+            slots[place] = chest;
+        }
+
+        foreach (var other in _chestsData)
+        {
+            slots.Add(other.Key, other.Value);
+        }
+
+        _chestsData = slots;
+    }
 
     private static bool IsUsable(RewardedChestsPlaceData? chest) =>
         chest is null

@@ -50,12 +50,11 @@ public sealed class ActualEquipmentModel : ProgressModel
     public IReadOnlyList<EquipmentModel?> GetWeaponModels() => WeaponSlots;
 
     /// <summary>
-    /// The items in all slots but the weapons that the game cannot use, leaving weapon slots that were never filled as
-    /// they are. Their IDs are those that stay in the slots once loaded, whether <see cref="DropUnusableEntries"/> has
-    /// run yet or not.
+    /// The items in all slots but those that the game cannot use there, leaving weapon slots that were never filled as
+    /// they are. Their IDs are those that stay in the slots once loaded, whether <see cref="Salvage"/> has run yet or not.
     /// </summary>
     internal IEnumerable<EquipmentModel> GetEquippedItems() =>
-        GetOutfitModels().Concat(_weaponModels.Where(IsWieldable)).OfType<EquipmentModel>();
+        GetOutfitModels().Where(IsWearable).Concat(_weaponModels.Take(WeaponSlotCount).Where(IsWieldable)).OfType<EquipmentModel>();
 
     public EquipmentModel UpgradeModel(ItemType type, string id) => Change(type, id, item => item.RaiseUpgradeLevel());
 
@@ -64,28 +63,40 @@ public sealed class ActualEquipmentModel : ProgressModel
     public EquipmentModel AppendInvestmentsToModel(ItemType type, string id, int money, int drawings) =>
         Change(type, id, item => item.Invest(money, drawings));
 
-    protected internal override bool IsUsable() =>
-        _weaponModels is { Count: 0 or WeaponSlotCount }
-        && GetOutfitModels().TrueForAll(item => item is null || (item.IsUsable() && item.ItemType.IsOutfit()));
-
     /// <summary>
-    /// A slot is emptied if it holds a weapon that the game cannot use, or an item whose ID stands in an earlier slot:
-    /// the outfit's come first, as <see cref="GetOutfitModels"/> lists them, and then the weapons' in order.
+    /// A slot is emptied if it holds an item that the game cannot use there, or one whose ID stands in an earlier slot:
+    /// the outfit's come first, as <see cref="GetOutfitModels"/> lists them, and then the weapons' in order. Weapon slots
+    /// beyond the last are left out, and those missing are added empty.
     /// </summary>
-    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
     {
         var standing = new HashSet<string>();
-        var dropped = new List<string>();
         _helmetEquipmentModel = Kept(_helmetEquipmentModel, nameof(_helmetEquipmentModel), isWeapon: false);
         _armorEquipmentModel = Kept(_armorEquipmentModel, nameof(_armorEquipmentModel), isWeapon: false);
         _glovesEquipmentModel = Kept(_glovesEquipmentModel, nameof(_glovesEquipmentModel), isWeapon: false);
         _bootEquipmentModel = Kept(_bootEquipmentModel, nameof(_bootEquipmentModel), isWeapon: false);
+        for (var index = WeaponSlotCount; index < _weaponModels.Count; index++)
+        {
+            if (_weaponModels[index] is { } beyond)
+            {
+                salvage.LeftOut($"the item {beyond.ID} in {nameof(_weaponModels)}[{index}], beyond the last slot");
+            }
+        }
+
+        if (_weaponModels.Count is > 0 and < WeaponSlotCount)
+        {
+            salvage.Rebuilt($"{WeaponSlotCount - _weaponModels.Count} missing weapon slots, empty");
+            _weaponModels.AddRange(new EquipmentModel?[WeaponSlotCount - _weaponModels.Count]);
+        }
+        else if (_weaponModels.Count > WeaponSlotCount)
+        {
+            _weaponModels.RemoveRange(WeaponSlotCount, _weaponModels.Count - WeaponSlotCount);
+        }
+
         for (var index = 0; index < _weaponModels.Count; index++)
         {
             _weaponModels[index] = Kept(_weaponModels[index], $"{nameof(_weaponModels)}[{index}]", isWeapon: true);
         }
-
-        return dropped;
 
         EquipmentModel? Kept(EquipmentModel? item, string slot, bool isWeapon)
         {
@@ -94,7 +105,7 @@ public sealed class ActualEquipmentModel : ProgressModel
                 return null;
             }
 
-            var fault = isWeapon && !IsWieldable(item) ? "which the game cannot use"
+            var fault = !(isWeapon ? IsWieldable(item) : IsWearable(item)) ? "which the game cannot use"
                 : !standing.Add(item.ID) ? "which is in an earlier slot"
                 : null;
             if (fault is null)
@@ -102,10 +113,12 @@ public sealed class ActualEquipmentModel : ProgressModel
                 return item;
             }
 
-            dropped.Add($"the item {item.ID} in {slot}, {fault}");
+            salvage.LeftOut($"the item {item.ID} in {slot}, {fault}");
             return null;
         }
     }
+
+    private static bool IsWearable(EquipmentModel? item) => item is not null && item.IsUsable() && item.ItemType.IsOutfit();
 
     private static bool IsWieldable(EquipmentModel? item) => item is not null && item.IsUsable() && item.ItemType.IsWeapon();
 

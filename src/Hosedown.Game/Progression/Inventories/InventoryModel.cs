@@ -64,11 +64,10 @@ public sealed class InventoryModel : ProgressModel
         Change(id, item => item.Invest(money, drawings));
 
     /// <summary>An item goes if the game cannot use it, or if its ID is in a slot or earlier in the list already.</summary>
-    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
     {
         var equipped = models.Resolve<ActualEquipmentModel>().GetEquippedItems().Select(item => item.ID).ToHashSet();
         var listed = new HashSet<string>();
-        var dropped = new List<string>();
         _equipmentModels.RemoveAll(item =>
         {
             var fault = !item.IsUsable() ? "which the game cannot use"
@@ -77,12 +76,11 @@ public sealed class InventoryModel : ProgressModel
                 : null;
             if (fault is not null)
             {
-                dropped.Add($"the item {item.ID}, {fault}");
+                salvage.LeftOut($"the item {item.ID}, {fault}");
             }
 
             return fault is not null;
         });
-        return dropped;
     }
 
     private EquipmentModel Change(string id, Action<EquipmentModel> change)

@@ -96,11 +96,16 @@ public sealed class MissionPayoutModel : ProgressModel
         DemandSave();
     }
 
-    /// <summary>An item that the game cannot use, or one listed twice, costs only itself.</summary>
-    protected internal override IReadOnlyList<string> DropUnusableEntries(IProgressModelContainer models)
+    /// <summary>The debt before the last save may be one that was paid since, and would be paid twice.</summary>
+    protected internal override bool MayReadPreviousCopy => false;
+
+    /// <summary>
+    /// An item that the game cannot use, or one listed twice, costs only itself. Whether loot or an opened chest's
+    /// rewards are owed, if that could not be read, is whether any are listed.
+    /// </summary>
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
     {
         var listed = new HashSet<string>();
-        var dropped = new List<string>();
         foreach (var items in (List<EquipmentModel>[])[_items, _chestItems])
         {
             items.RemoveAll(item =>
@@ -108,13 +113,23 @@ public sealed class MissionPayoutModel : ProgressModel
                 var fault = !item.IsUsable() ? "which the game cannot use" : !listed.Add(item.ID) ? "which is listed already" : null;
                 if (fault is not null)
                 {
-                    dropped.Add($"the owed item {item.ID}, {fault}");
+                    salvage.LeftOut($"the owed item {item.ID}, {fault}");
                 }
 
                 return fault is not null;
             });
         }
 
-        return dropped;
+        if (salvage.Lost(nameof(_isOwed)))
+        {
+            _isOwed = _resources.Count > 0 || _items.Count > 0 || _chestType != RewardedChestType.NONE;
+            salvage.Rebuilt($"{nameof(_isOwed)} as {_isOwed}, from the loot and the chest", nameof(_isOwed));
+        }
+
+        if (salvage.Lost(nameof(_isChestOpened)))
+        {
+            _isChestOpened = _chestResources.Count > 0 || _chestItems.Count > 0;
+            salvage.Rebuilt($"{nameof(_isChestOpened)} as {_isChestOpened}, from the chest's rewards", nameof(_isChestOpened));
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using ZMK.Data;
 
 namespace Hosedown.Game.Progression.Missions;
@@ -7,6 +8,20 @@ public sealed class MissionProgressModel : ProgressModel
 {
     public const int LoopsInCampaign = 4;
     public const int MissionsPerLoop = 6;
+
+    /// <summary>
+    /// Every mission in the order that the campaign plays them, with its place: the tutorial's, then each loop's in turn.
+    /// The mission setups place them alike.
+    /// </summary>
+    public static readonly ImmutableArray<(MissionChapterType Chapter, int Loop, int Index, MissionType Mission)> Campaign =
+    [
+        (MissionChapterType.TUTORIAL, 0, 0, MissionType.FIRE_STATION_LOCATION_MISSION_MEETIGNS_WITH_GAME),
+        .. Enumerable.Range(0, LoopsInCampaign * MissionsPerLoop).Select(number =>
+            (MissionChapterType.FIRE_STATION, number / MissionsPerLoop, number % MissionsPerLoop, (MissionType)(number + 1))),
+    ];
+
+    private static readonly string[] Position =
+        [nameof(_currentChapterType), nameof(_currentMissionType), nameof(_loopIndex), nameof(_missionIndex)];
 
     [Saved] private MissionChapterType _currentChapterType = MissionChapterType.TUTORIAL;
     [Saved] private MissionType _currentMissionType = MissionType.FIRE_STATION_LOCATION_MISSION_MEETIGNS_WITH_GAME;
@@ -56,8 +71,42 @@ public sealed class MissionProgressModel : ProgressModel
         DemandSave();
     }
 
-    protected internal override bool IsUsable() =>
-        (_currentChapterType, _loopIndex, _missionIndex)
-            is (MissionChapterType.TUTORIAL, 0, 0)
-            or (MissionChapterType.FIRE_STATION, >= 0 and < LoopsInCampaign, >= 0 and < MissionsPerLoop);
+    /// <summary>
+    /// The file holds where the player stands twice over: in the place itself, and in the missions won, since he stands
+    /// at the first that he has not won. Whichever was lost is rebuilt from the other, and the chapters completed from
+    /// the missions won.
+    /// </summary>
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+        var place = Campaign.IndexOf((_currentChapterType, _loopIndex, _missionIndex, _currentMissionType));
+        if (place < 0 || Position.Any(salvage.Lost))
+        {
+            // Only a campaign played through wins nothing and stands past the tutorial, which his chapter may still tell.
+            var from = !salvage.Lost(nameof(_currentChapterType)) && _currentChapterType == MissionChapterType.FIRE_STATION ? 1 : 0;
+            place = Enumerable.Range(from, Campaign.Length - from)
+                .FirstOrDefault(mission => !_completedMissions.Contains(Campaign[mission].Mission), 1);
+            (_currentChapterType, _loopIndex, _missionIndex, _currentMissionType) = Campaign[place];
+            salvage.Rebuilt(
+                $"the place in the campaign from the missions won, at {_currentChapterType} loop {_loopIndex}"
+                + $" mission {_missionIndex}, {_currentMissionType}",
+                Position);
+        }
+        else if (salvage.Damaged(nameof(_completedMissions)))
+        {
+            var won = Campaign.Take(place).Select(mission => mission.Mission).Union(_completedMissions).ToHashSet();
+            _completedMissions = [.. Campaign.Select(mission => mission.Mission).Where(won.Contains)];
+            salvage.Rebuilt($"the missions won from the place in the campaign, {_completedMissions.Count} of them", nameof(_completedMissions));
+        }
+
+        if (salvage.Damaged(nameof(_completedChapters)))
+        {
+            _completedChapters =
+            [
+                .. Campaign.GroupBy(mission => mission.Chapter)
+                    .Where(chapter => chapter.All(mission => _completedMissions.Contains(mission.Mission)) || _completedChapters.Contains(chapter.Key))
+                    .Select(chapter => chapter.Key),
+            ];
+            salvage.Rebuilt($"the chapters completed from the missions won", nameof(_completedChapters));
+        }
+    }
 }

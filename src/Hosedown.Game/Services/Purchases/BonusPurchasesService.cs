@@ -6,7 +6,7 @@ namespace Hosedown.Game.Services.Purchases;
 /// <summary>Runs the weekly window in which each pack can once be had as its larger twin.</summary>
 public sealed class BonusPurchasesService
 {
-    private const int WindowDays = 7;
+    public const int WindowDays = 7;
     private const long TicksPerUpdate = (long)(GameTime.StepLength * TimeSpan.TicksPerSecond);
 
     private readonly Application _app = Application.Current;

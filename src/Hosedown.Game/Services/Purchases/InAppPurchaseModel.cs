@@ -41,8 +41,7 @@ public sealed class InAppPurchaseModel : ProgressModel
     /// <summary>Opens the window that holds the present, in step with the first one; false if it is open already.</summary>
     public bool SetupBonusTimer(int days)
     {
-        // Saved windows are aligned to this single-precision length, which is a hair over the whole days.
-        var length = (long)(days * (float)TimeSpan.TicksPerDay);
+        var length = WindowLength(days);
         var now = Application.Current.UtcNow.Ticks;
         var hadWindow = _startBonusTime != 0 && _nextUpdateBonusTime != 0;
         if (hadWindow && now < _nextUpdateBonusTime)
@@ -55,6 +54,25 @@ public sealed class InAppPurchaseModel : ProgressModel
         DemandSave();
         return true;
     }
+
+    /// <summary>The window's start or end, if one of them could not be read, is put back from the other.</summary>
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+        var length = WindowLength(BonusPurchasesService.WindowDays);
+        if (salvage.Lost(nameof(_startBonusTime)) && _nextUpdateBonusTime != 0)
+        {
+            _startBonusTime = _nextUpdateBonusTime - length;
+            salvage.Rebuilt($"{nameof(_startBonusTime)} from {nameof(_nextUpdateBonusTime)}", nameof(_startBonusTime));
+        }
+        else if (salvage.Lost(nameof(_nextUpdateBonusTime)) && _startBonusTime != 0)
+        {
+            _nextUpdateBonusTime = _startBonusTime + length;
+            salvage.Rebuilt($"{nameof(_nextUpdateBonusTime)} from {nameof(_startBonusTime)}", nameof(_nextUpdateBonusTime));
+        }
+    }
+
+    /// <summary>Saved windows are aligned to this single-precision length, which is a hair over the whole days.</summary>
+    private static long WindowLength(int days) => (long)(days * (float)TimeSpan.TicksPerDay);
 
     private void Record(List<InAppPurchaseType> purchases, InAppPurchaseType type)
     {

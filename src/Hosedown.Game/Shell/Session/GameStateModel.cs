@@ -21,5 +21,18 @@ public sealed class GameStateModel : ProgressModel
         DemandSave();
     }
 
-    protected internal override bool IsUsable() => _firstSessionTicks >= 0;
+    /// <summary>Whether this is the first session, if that could not be read, is whether the first one has a time.</summary>
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+        if (_firstSessionTicks < 0)
+        {
+            _firstSessionTicks = salvage.Reset(nameof(_firstSessionTicks), _firstSessionTicks, 0);
+        }
+
+        if (salvage.Lost(nameof(_firstSession)))
+        {
+            _firstSession = _firstSessionTicks == 0;
+            salvage.Rebuilt($"{nameof(_firstSession)} as {_firstSession}, from {nameof(_firstSessionTicks)}", nameof(_firstSession));
+        }
+    }
 }

@@ -21,5 +21,11 @@ public sealed class GameHelpModel : ProgressModel
         DemandSave();
     }
 
-    protected internal override bool IsUsable() => _helpPercent is >= 0 and < 100;
+    protected internal override void Salvage(ModelSalvage salvage, IProgressModelContainer models)
+    {
+        if (_helpPercent is not (>= 0 and < 100))
+        {
+            _helpPercent = salvage.Reset(nameof(_helpPercent), _helpPercent, 0);
+        }
+    }
 }
