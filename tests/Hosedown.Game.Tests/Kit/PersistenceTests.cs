@@ -67,7 +67,8 @@ public sealed class PersistenceTests : IDisposable
         """{"Weather":1,"_notes":[{"Text":"b"}],"_size":5}""", """{"Weather":1,"_notes":[{"Text":"b"}],"_stock":{},"_size":5}""",
         "the file could not be read, so its copy from before the last save, Data/Models/DiaryModel.kzr.previous, was read")]
     [InlineData(
-        """{"Weather":1,"_notes":[{"Text":"b"},7],"_size":"x"}""", """{"Weather":1,"_notes":[{"Text":"b"}],"_stock":{},"_size":20}""",
+        """{"Weather":1,"_notes":[{"Text":"b"},7],"_size":"x"}""",
+        """{"Weather":1,"_notes":[{"Text":"b"}],"_stock":{},"_size":20}""",
         "the file could not be read, so its copy from before the last save, Data/Models/DiaryModel.kzr.previous, was read;"
         + " _size could not be read and is its default 20; left out _notes[1]")]
     [InlineData(

@@ -68,7 +68,8 @@ public sealed class SavedGameTests : IDisposable
             {
                 var declared = SavedMember(type, member);
                 rows.Add(type.Name, member, Damage.WrongType);
-                if (declared.IsEnum || (value is JsonObject && TypeField(Nullable.GetUnderlyingType(declared) ?? declared) is not null))
+                var record = Nullable.GetUnderlyingType(declared) ?? declared;
+                if (declared.IsEnum || (value is JsonObject && TypeField(record) is not null))
                 {
                     rows.Add(type.Name, member, Damage.UnknownValue);
                 }
@@ -164,7 +165,8 @@ public sealed class SavedGameTests : IDisposable
     [InlineData("\"_missionIndex\":1", "\"_missionIndex\":-1")]
     [InlineData("\"_currentMissionType\":8", "\"_currentMissionType\":5")]
     [InlineData("\"_currentChapterType\":2", "\"_currentChapterType\":1")]
-    [InlineData("\"_currentChapterType\":2,\"_currentMissionType\":8", "\"_currentChapterType\":\"x\",\"_currentMissionType\":\"x\"")]
+    [InlineData(
+        "\"_currentChapterType\":2,\"_currentMissionType\":8", "\"_currentChapterType\":\"x\",\"_currentMissionType\":\"x\"")]
     public void A_place_in_the_campaign_that_is_not_where_the_missions_won_lead_is_rebuilt_from_them(string sound, string broken)
     {
         var path = Path.Combine(ModelsFolder, nameof(MissionProgressModel) + DataTool.Extension);
@@ -280,7 +282,8 @@ public sealed class SavedGameTests : IDisposable
     private static FieldInfo? TypeField(Type record) =>
         record.Namespace?.StartsWith(nameof(System), StringComparison.Ordinal) == true
             ? null
-            : record.GetFields().FirstOrDefault(field => field.FieldType.IsEnum && field.Name.EndsWith("Type", StringComparison.Ordinal));
+            : record.GetFields()
+                .FirstOrDefault(field => field.FieldType.IsEnum && field.Name.EndsWith("Type", StringComparison.Ordinal));
 
     /// <summary>Where an entry lies: the top-level member, and the key or index within it, if any.</summary>
     private static (string Member, string? Key) Parse(string entry) =>
@@ -290,7 +293,9 @@ public sealed class SavedGameTests : IDisposable
     {
         var (member, key) = Parse(entry);
         var holder = file[member]!;
-        var value = key is null ? holder : holder is JsonArray places ? places[int.Parse(key, CultureInfo.InvariantCulture)] : holder[key];
+        var value = key is null ? holder
+            : holder is JsonArray places ? places[int.Parse(key, CultureInfo.InvariantCulture)]
+            : holder[key];
         JsonNode? broken = damage switch
         {
             Damage.UnknownValue when value is JsonObject record => With(record, record.First(field => field.Value is JsonValue
@@ -351,7 +356,9 @@ public sealed class SavedGameTests : IDisposable
         }
     }
 
-    /// <summary>What a model puts in place of a member that it cannot do without, where that is not the member's default.</summary>
+    /// <summary>
+    /// What a model puts in place of a member that it cannot do without, where that is not the member's default.
+    /// </summary>
     private static readonly Dictionary<(Type, string), string> RebuiltMembers = new()
     {
         [(typeof(RewardedChestsProgressModel), "_chestsData")] = """{"FIRST":null,"SECOND":null,"THIRD":null}""",

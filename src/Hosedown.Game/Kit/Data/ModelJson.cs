@@ -18,7 +18,10 @@ public static class ModelJson
 
     private static readonly JsonSerializerOptions ModelOptions = WithResolver(new SavedMembersResolver(entryByEntry: false));
 
-    /// <summary>Reads a model member by member, and its lists and maps entry by entry, so that one that cannot be read costs only itself.</summary>
+    /// <summary>
+    /// Reads a model member by member, and its lists and maps entry by entry, so that one that cannot be read costs only
+    /// itself.
+    /// </summary>
     private static readonly JsonSerializerOptions ReadingOptions = WithResolver(new SavedMembersResolver(entryByEntry: true));
 
     /// <summary>What each model being read has lost so far.</summary>
@@ -155,7 +158,8 @@ public static class ModelJson
         });
 
     private static IEnumerable<(string Key, string Json, string EmptyJson)> ListEntries(JsonElement json) =>
-        json.EnumerateArray().Select((item, index) => (index.ToString(CultureInfo.InvariantCulture), $"[{item.GetRawText()}]", "[null]"));
+        json.EnumerateArray()
+            .Select((item, index) => (index.ToString(CultureInfo.InvariantCulture), $"[{item.GetRawText()}]", "[null]"));
 
     private static object? ReadOne(string json, NullabilityInfo declared, JsonSerializerOptions options)
     {

@@ -18,7 +18,9 @@ public sealed class ModelSalvage
 
     public bool IsEmpty => _source is null && _notes.Count == 0 && _unread.Count == 0;
 
-    /// <summary>Whether a saved member could not be read, or held a value that its declaration rules out, and kept its default.</summary>
+    /// <summary>
+    /// Whether a saved member could not be read, or held a value that its declaration rules out, and kept its default.
+    /// </summary>
     public bool Lost(string member) => _unread.ContainsKey(member);
 
     /// <summary>Whether a saved member was lost, or lost any of its entries.</summary>
@@ -41,7 +43,10 @@ public sealed class ModelSalvage
         return value;
     }
 
-    /// <summary>Something put back together from the rest of the file. The members it names no longer count as set to their defaults.</summary>
+    /// <summary>
+    /// Something put back together from the rest of the file. The members it names no longer count as set to their
+    /// defaults.
+    /// </summary>
     public void Rebuilt(string what, params IEnumerable<string> members)
     {
         foreach (var member in members)
@@ -57,7 +62,8 @@ public sealed class ModelSalvage
     internal void Source(string source) => _source = source;
 
     public override string ToString() => string.Join("; ", _unread
-        .Select(member => $"{member.Key} could not be read and is {(member.Value == "null" ? "empty" : $"its default {member.Value}")}")
+        .Select(member => $"{member.Key} could not be read and is "
+            + (member.Value == "null" ? "empty" : $"its default {member.Value}"))
         .Concat(_notes)
         .Prepend(_source)
         .OfType<string>());

@@ -54,7 +54,9 @@ public sealed class ActualEquipmentModel : ProgressModel
     /// they are. Their IDs are those that stay in the slots once loaded, whether <see cref="Salvage"/> has run yet or not.
     /// </summary>
     internal IEnumerable<EquipmentModel> GetEquippedItems() =>
-        GetOutfitModels().Where(IsWearable).Concat(_weaponModels.Take(WeaponSlotCount).Where(IsWieldable)).OfType<EquipmentModel>();
+        GetOutfitModels().Where(IsWearable)
+            .Concat(_weaponModels.Take(WeaponSlotCount).Where(IsWieldable))
+            .OfType<EquipmentModel>();
 
     public EquipmentModel UpgradeModel(ItemType type, string id) => Change(type, id, item => item.RaiseUpgradeLevel());
 

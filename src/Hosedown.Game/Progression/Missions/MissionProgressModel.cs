@@ -82,7 +82,9 @@ public sealed class MissionProgressModel : ProgressModel
         if (place < 0 || Position.Any(salvage.Lost))
         {
             // Only a campaign played through wins nothing and stands past the tutorial, which his chapter may still tell.
-            var from = !salvage.Lost(nameof(_currentChapterType)) && _currentChapterType == MissionChapterType.FIRE_STATION ? 1 : 0;
+            var isPastTutorial =
+                !salvage.Lost(nameof(_currentChapterType)) && _currentChapterType == MissionChapterType.FIRE_STATION;
+            var from = isPastTutorial ? 1 : 0;
             place = Enumerable.Range(from, Campaign.Length - from)
                 .FirstOrDefault(mission => !_completedMissions.Contains(Campaign[mission].Mission), 1);
             (_currentChapterType, _loopIndex, _missionIndex, _currentMissionType) = Campaign[place];
@@ -95,7 +97,8 @@ public sealed class MissionProgressModel : ProgressModel
         {
             var won = Campaign.Take(place).Select(mission => mission.Mission).Union(_completedMissions).ToHashSet();
             _completedMissions = [.. Campaign.Select(mission => mission.Mission).Where(won.Contains)];
-            salvage.Rebuilt($"the missions won from the place in the campaign, {_completedMissions.Count} of them", nameof(_completedMissions));
+            salvage.Rebuilt(
+                $"the missions won from the place in the campaign, {_completedMissions.Count} of them", nameof(_completedMissions));
         }
 
         if (salvage.Damaged(nameof(_completedChapters)))
@@ -103,7 +106,8 @@ public sealed class MissionProgressModel : ProgressModel
             _completedChapters =
             [
                 .. Campaign.GroupBy(mission => mission.Chapter)
-                    .Where(chapter => chapter.All(mission => _completedMissions.Contains(mission.Mission)) || _completedChapters.Contains(chapter.Key))
+                    .Where(chapter => _completedChapters.Contains(chapter.Key)
+                        || chapter.All(mission => _completedMissions.Contains(mission.Mission)))
                     .Select(chapter => chapter.Key),
             ];
             salvage.Rebuilt($"the chapters completed from the missions won", nameof(_completedChapters));

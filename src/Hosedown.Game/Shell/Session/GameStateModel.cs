@@ -32,7 +32,8 @@ public sealed class GameStateModel : ProgressModel
         if (salvage.Lost(nameof(_firstSession)))
         {
             _firstSession = _firstSessionTicks == 0;
-            salvage.Rebuilt($"{nameof(_firstSession)} as {_firstSession}, from {nameof(_firstSessionTicks)}", nameof(_firstSession));
+            salvage.Rebuilt(
+                $"{nameof(_firstSession)} as {_firstSession}, from {nameof(_firstSessionTicks)}", nameof(_firstSession));
         }
     }
 }
