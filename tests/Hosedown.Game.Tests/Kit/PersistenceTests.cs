@@ -70,7 +70,7 @@ public sealed class PersistenceTests : IDisposable
         """{"Weather":1,"_notes":[{"Text":"b"},7],"_size":"x"}""",
         """{"Weather":1,"_notes":[{"Text":"b"}],"_stock":{},"_size":20}""",
         "the file could not be read, so its copy from before the last save, Data/Models/DiaryModel.kzr.previous, was read;"
-        + " _size could not be read and is its default 20; left out _notes[1]")]
+        + " _size could not be read and is its default 20; left out _notes[1], which could not be read")]
     [InlineData(
         """{"Weather":1,"_no""", """{"Weather":0,"_notes":[],"_stock":{},"_size":20}""",
         "neither the file nor its copy from before the last save could be read, so it starts afresh")]
@@ -134,7 +134,7 @@ public sealed class PersistenceTests : IDisposable
         const string Rest = """{"Weather":0,"_notes":[{"Text":"a"},{"Text":"b"}],"_stock":{"RAIN":1,"SUN":3},"_size":20}""";
         Assert.Equal((Rest, Rest), (ModelJson.Write(model), model.GetData()));
         Assert.Equal(json, DataSecurity.Decrypt(File.ReadAllBytes(FilePath + ".damaged")));
-        Assert.Contains($"Warning Data/Models/DiaryModel.kzr: left out {entry}; it is kept aside", _test.LogText());
+        Assert.Contains($"Warning Data/Models/DiaryModel.kzr: left out {entry}, which could not be read; it is kept aside", _test.LogText());
     }
 
     [Fact]

@@ -195,22 +195,22 @@ public sealed class SavedGameTests : IDisposable
     /// second is broken; the other file is as it was kept.
     /// </summary>
     [Theory]
-    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":9999", "_equipmentModels[1]")]
-    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":\"500\"", "_equipmentModels[1]")]
-    [InlineData(Inventory, "\"ID\":\"2\"", "\"ID\":null", "_equipmentModels[1]")]
-    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":0", "the item 2, which the game cannot use")]
-    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":2000", "the item 2, which the game cannot use")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":9999", "left out _equipmentModels[1], which could not be read")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":\"500\"", "left out _equipmentModels[1], which could not be read")]
+    [InlineData(Inventory, "\"ID\":\"2\"", "\"ID\":null", "left out _equipmentModels[1], which could not be read")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":0", "left out the item 2, which the game cannot use")]
+    [InlineData(Inventory, "\"ID\":\"2\",\"Type\":500", "\"ID\":\"2\",\"Type\":2000", "left out the item 2, which the game cannot use")]
     [InlineData(
         Inventory, "\"InvestmentDrawings\":7,\"ID\":\"2\"", "\"InvestmentDrawings\":8,\"ID\":\"1\"",
-        "the item 1, which is listed")]
-    [InlineData(Inventory, "\"ID\":\"2\"", $"\"ID\":\"{WeaponID}\"", $"the item {WeaponID}, which is equipped")]
-    [InlineData(Equipment, "\"ID\":\"2\",\"Type\":2000", "\"ID\":\"2\",\"Type\":9999", "_weaponModels[1]")]
+        "left out the item 1, which is listed")]
+    [InlineData(Inventory, "\"ID\":\"2\"", $"\"ID\":\"{WeaponID}\"", $"left out the item {WeaponID}, which is equipped")]
+    [InlineData(Equipment, "\"ID\":\"2\",\"Type\":2000", "\"ID\":\"2\",\"Type\":9999", "emptied _weaponModels[1], which could not be read")]
     [InlineData(
         Equipment, "\"ID\":\"2\",\"Type\":2000", $"\"ID\":\"{ItemID}\",\"Type\":500",
-        $"the item {ItemID} in _weaponModels[1], which the game cannot use")]
+        $"left out the item {ItemID} in _weaponModels[1], which the game cannot use")]
     [InlineData(
         Equipment, "\"InvestmentDrawings\":7,\"ID\":\"2\"", "\"InvestmentDrawings\":8,\"ID\":\"1\"",
-        "the item 1 in _weaponModels[1], which is in an earlier slot")]
+        "left out the item 1 in _weaponModels[1], which is in an earlier slot")]
     public void A_broken_or_doubled_item_costs_that_item_alone(string model, string sound, string broken, string named)
     {
         var path = Path.Combine(ModelsFolder, model + DataTool.Extension);
@@ -227,7 +227,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(file, DataSecurity.Decrypt(File.ReadAllBytes(path + ".damaged")));
         var warning = Assert.Single(LogLines(), line => line.Contains("Warning"));
         Assert.Contains($"Warning Data/Models/{model}.kzr: ", warning);
-        Assert.Contains($"left out {named}", warning);
+        Assert.Contains(named, warning);
     }
 
     [Fact]

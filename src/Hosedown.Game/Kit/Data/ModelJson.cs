@@ -124,7 +124,7 @@ public static class ModelJson
             var one = ReadOne(entryJson, declared, options);
             if (one is null)
             {
-                Salvages.GetOrCreateValue(model).LeftOut(name, key);
+                Salvages.GetOrCreateValue(model).Unread(name, key, holdsPlaces);
                 if (holdsPlaces)
                 {
                     one = ReadOne(emptyJson, declared, options);

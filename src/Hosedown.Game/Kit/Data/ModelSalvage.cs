@@ -29,10 +29,11 @@ public sealed class ModelSalvage
     /// <summary>An entry of a list or map that is left out, or a slot emptied, with why where it is not plain.</summary>
     public void LeftOut(string entry) => _notes.Add($"left out {entry}");
 
-    internal void LeftOut(string member, string key)
+    /// <summary>An entry that could not be read: left out of its list or map, or emptied where it holds a place.</summary>
+    internal void Unread(string member, string key, bool isPlace)
     {
         _damagedCollections.Add(member);
-        LeftOut($"{member}[{key}]");
+        _notes.Add($"{(isPlace ? "emptied" : "left out")} {member}[{key}], which could not be read");
     }
 
     /// <summary>Sets a member whose value was read but lies out of its range back to one that the game can run on.</summary>
@@ -45,16 +46,12 @@ public sealed class ModelSalvage
 
     /// <summary>
     /// Something put back together from the rest of the file. The members it names no longer count as set to their
-    /// defaults.
+    /// defaults; those of them that could not be read are named as why.
     /// </summary>
     public void Rebuilt(string what, params IEnumerable<string> members)
     {
-        foreach (var member in members)
-        {
-            _unread.Remove(member);
-        }
-
-        _notes.Add($"rebuilt {what}");
+        var lost = members.Where(_unread.Remove).ToList();
+        _notes.Add(lost.Count == 0 ? $"rebuilt {what}" : $"rebuilt {what}, as {string.Join(" and ", lost)} could not be read");
     }
 
     internal void Unread(string member, string defaultJson) => _unread[member] = defaultJson;

@@ -110,7 +110,7 @@ public sealed class MissionProgressModel : ProgressModel
                         || chapter.All(mission => _completedMissions.Contains(mission.Mission)))
                     .Select(chapter => chapter.Key),
             ];
-            salvage.Rebuilt($"the chapters completed from the missions won", nameof(_completedChapters));
+            salvage.Rebuilt("the chapters completed from the missions won", nameof(_completedChapters));
         }
     }
 }
