@@ -54,10 +54,10 @@ public sealed class DiskStorage : IFileStorage
         {
             File.Replace(source, destination, backup);
         }
-        catch (FileNotFoundException)
+        catch (FileNotFoundException) when (!File.Exists(destination))
         {
-            // A first save has no file to replace, and so no backup, even one left from before; a missing source fails
-            // the move as well.
+            // A first save has no file to replace, and so no backup, even one left from before. A missing source is
+            // not this, and fails above with the backup untouched.
             File.Delete(backup);
             File.Move(source, destination, overwrite: true);
         }

@@ -151,6 +151,15 @@ public sealed class SaveJournalTests : IDisposable
     }
 
     [Fact]
+    public void A_replace_whose_new_file_is_missing_fails_and_leaves_the_file_and_its_copy()
+    {
+        Assert.Throws<FileNotFoundException>(() =>
+            DiskStorage.Instance.Replace(PathOf("missing"), PathOf("d"), PathOf("d" + SaveJournal.PreviousSuffix)));
+
+        Assert.Equal(("old d", "older d"), (Read("d"), Copy("d")));
+    }
+
+    [Fact]
     public void A_file_outside_the_folder_of_progress_is_refused() =>
         Assert.Throws<ArgumentException>(() => _test.App.Saves.Stage(Path.Combine(_test.Folder, "x"), []));
 
