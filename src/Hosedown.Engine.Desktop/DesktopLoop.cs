@@ -13,9 +13,12 @@ public static class DesktopLoop
     /// <summary>Rounding to the nearest frame keeps a picture rate that wavers about sixty at exactly one frame each.</summary>
     private const double Rounding = 0.5;
 
+    /// <summary>
+    /// What the window hears after a picture is shown reaches the application in the frames before the next picture.
+    /// </summary>
     public static void Run(Application app, GameWindow window)
     {
-        var input = new WindowInput(window, app);
+        window.Listen(new WindowInput(window, app));
         app.RunFrame();
         window.Draw();
         app.Log.Info(FirstPictureMessage);
@@ -36,7 +39,6 @@ public static class DesktopLoop
             framesDue = Math.Min(framesDue + framesPassed, MostFramesPerPicture);
             last = now;
 
-            input.Poll();
             for (; framesDue >= Rounding; framesDue--)
             {
                 app.RunFrame();

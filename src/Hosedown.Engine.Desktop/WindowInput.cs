@@ -1,56 +1,112 @@
-using Raylib_cs;
+using SDL;
 
 namespace Hosedown.Engine.Desktop;
 
-/// <summary>Passes the window's mouse, keys and focus on to an application. The mouse is the finger.</summary>
-internal sealed class WindowInput(GameWindow window, Application app)
+/// <summary>
+/// Passes the window's mouse, keys and focus on to an application, event by event and in order, so that nothing done
+/// between two pictures is lost. The mouse is the finger; a touchscreen's finger arrives as the mouse.
+/// </summary>
+public sealed class WindowInput
 {
-    private static readonly (Key Key, KeyboardKey Main, KeyboardKey Other)[] Bindings =
+    /// <summary>Keys by their place on the keyboard, whatever its layout; two places may make one key.</summary>
+    private static readonly (SDL_Scancode Place, Key Key)[] Bindings =
     [
-        (Key.W, KeyboardKey.W, KeyboardKey.W),
-        (Key.A, KeyboardKey.A, KeyboardKey.A),
-        (Key.S, KeyboardKey.S, KeyboardKey.S),
-        (Key.D, KeyboardKey.D, KeyboardKey.D),
-        (Key.Up, KeyboardKey.Up, KeyboardKey.Up),
-        (Key.Down, KeyboardKey.Down, KeyboardKey.Down),
-        (Key.Left, KeyboardKey.Left, KeyboardKey.Left),
-        (Key.Right, KeyboardKey.Right, KeyboardKey.Right),
-        (Key.Space, KeyboardKey.Space, KeyboardKey.Space),
-        (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
-        (Key.One, KeyboardKey.One, KeyboardKey.Kp1),
-        (Key.Two, KeyboardKey.Two, KeyboardKey.Kp2),
-        (Key.Three, KeyboardKey.Three, KeyboardKey.Kp3),
-        (Key.Four, KeyboardKey.Four, KeyboardKey.Kp4),
-        (Key.R, KeyboardKey.R, KeyboardKey.R),
-        (Key.Escape, KeyboardKey.Escape, KeyboardKey.Escape),
+        (SDL_Scancode.SDL_SCANCODE_W, Key.W),
+        (SDL_Scancode.SDL_SCANCODE_A, Key.A),
+        (SDL_Scancode.SDL_SCANCODE_S, Key.S),
+        (SDL_Scancode.SDL_SCANCODE_D, Key.D),
+        (SDL_Scancode.SDL_SCANCODE_UP, Key.Up),
+        (SDL_Scancode.SDL_SCANCODE_DOWN, Key.Down),
+        (SDL_Scancode.SDL_SCANCODE_LEFT, Key.Left),
+        (SDL_Scancode.SDL_SCANCODE_RIGHT, Key.Right),
+        (SDL_Scancode.SDL_SCANCODE_SPACE, Key.Space),
+        (SDL_Scancode.SDL_SCANCODE_LSHIFT, Key.Shift),
+        (SDL_Scancode.SDL_SCANCODE_RSHIFT, Key.Shift),
+        (SDL_Scancode.SDL_SCANCODE_1, Key.One),
+        (SDL_Scancode.SDL_SCANCODE_KP_1, Key.One),
+        (SDL_Scancode.SDL_SCANCODE_2, Key.Two),
+        (SDL_Scancode.SDL_SCANCODE_KP_2, Key.Two),
+        (SDL_Scancode.SDL_SCANCODE_3, Key.Three),
+        (SDL_Scancode.SDL_SCANCODE_KP_3, Key.Three),
+        (SDL_Scancode.SDL_SCANCODE_4, Key.Four),
+        (SDL_Scancode.SDL_SCANCODE_KP_4, Key.Four),
+        (SDL_Scancode.SDL_SCANCODE_R, Key.R),
+        (SDL_Scancode.SDL_SCANCODE_ESCAPE, Key.Escape),
     ];
 
-    private readonly HashSet<KeyboardKey> _struck = [];
+    private readonly Func<Rect> _picture;
+    private readonly Func<Vector2> _pixelsPerPoint;
+    private readonly Application _app;
+    private readonly bool[] _down = new bool[Bindings.Length];
 
-    public void Poll()
+    /// <param name="picture">Where the game's picture lies in the window, in pixels.</param>
+    /// <param name="pixelsPerPoint">How the window's pixels compare to the points that the pointer is reported in.</param>
+    /// <param name="app">Who hears it.</param>
+    public WindowInput(Func<Rect> picture, Func<Vector2> pixelsPerPoint, Application app) =>
+        (_picture, _pixelsPerPoint, _app) = (picture, pixelsPerPoint, app);
+
+    internal WindowInput(GameWindow window, Application app)
+        : this(() => window.Picture, () => window.PixelsPerPoint, app)
     {
-        app.Lifecycle.SetFocus(Raylib.IsWindowFocused());
+    }
 
-        var share = (Raylib.GetMousePosition() - window.Picture.Center) / window.Picture.Size;
-        app.Input.MovePointer(share * app.Screen.InterfaceSize * new Vector2(1f, -1f));
-        app.Input.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
-        if (Raylib.GetMouseWheelMove() is not 0f and var notches)
+    /// <summary>Takes one event of the window's, as it came.</summary>
+    public void Hear(in SDL_Event happened)
+    {
+        var input = _app.Input;
+        switch ((SDL_EventType)happened.type)
         {
-            app.Input.TurnWheel(notches);
-        }
-
-        // A key struck and let go between two pictures is no longer down, but is still in this queue.
-        _struck.Clear();
-        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
-        {
-            _struck.Add((KeyboardKey)code);
-        }
-
-        foreach (var (key, main, other) in Bindings)
-        {
-            app.Input.SetKeyDown(key, IsDown(main) || IsDown(other));
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(Place(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.button == SDL3.SDL_BUTTON_LEFT:
+                input.MovePointer(Place(happened.button.x, happened.button.y));
+                input.SetPointerDown(happened.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.MovePointer(Place(happened.wheel.mouse_x, happened.wheel.mouse_y));
+                input.TurnWheel(
+                    MathF.Abs(happened.wheel.x) > MathF.Abs(happened.wheel.y) ? happened.wheel.x : happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                Strike(happened.key.scancode, happened.key.down);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                _app.Lifecycle.SetFocus((SDL_EventType)happened.type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
         }
     }
 
-    private bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key) || _struck.Contains(key);
+    /// <summary>A point of the window into interface units from the middle of the screen, y up.</summary>
+    private Vector2 Place(float x, float y)
+    {
+        var picture = _picture();
+        var share = ((new Vector2(x, y) * _pixelsPerPoint()) - picture.Center) / picture.Size;
+        return share * _app.Screen.InterfaceSize * new Vector2(1f, -1f);
+    }
+
+    private void Strike(SDL_Scancode place, bool isDown)
+    {
+        var key = default(Key?);
+        for (var i = 0; i < Bindings.Length; i++)
+        {
+            if (Bindings[i].Place == place)
+            {
+                _down[i] = isDown;
+                key = Bindings[i].Key;
+            }
+        }
+
+        if (key is { } struck)
+        {
+            var anyDown = false;
+            for (var i = 0; i < Bindings.Length; i++)
+            {
+                anyDown |= Bindings[i].Key == struck && _down[i];
+            }
+
+            _app.Input.SetKeyDown(struck, anyDown);
+        }
+    }
 }

@@ -11,7 +11,7 @@ public static class GameComposition
     public static GameWindow OpenWindow((int Width, int Height)? size)
     {
         EnsureDisplay();
-        return new GameWindow(CommonOptions.Title, size);
+        return NewWindow(size);
     }
 
     /// <summary>
@@ -32,7 +32,7 @@ public static class GameComposition
         GameWindow window;
         try
         {
-            window = new GameWindow(CommonOptions.Title, size);
+            window = NewWindow(size);
         }
         catch
         {
@@ -113,6 +113,18 @@ public static class GameComposition
         {
             app.Dispose();
             throw;
+        }
+    }
+
+    private static GameWindow NewWindow((int Width, int Height)? size)
+    {
+        try
+        {
+            return new GameWindow(CommonOptions.Title, size);
+        }
+        catch (WindowException exception)
+        {
+            throw new CannotStartException(exception.Message);
         }
     }
 

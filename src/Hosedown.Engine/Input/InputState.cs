@@ -3,25 +3,31 @@ using System.Runtime.InteropServices;
 namespace Hosedown.Engine.Input;
 
 /// <summary>
-/// One pointer, a wheel and the keys. A window or a script feeds it; the game sees the result on its next frame.
+/// One pointer, a wheel and the keys. A window or a script feeds it events; the game sees them on its next frames.
 /// </summary>
-/// <remarks>Positions are interface units from the centre of the screen, y up.</remarks>
+/// <remarks>
+/// Positions are interface units from the centre of the screen, y up. A frame takes what was fed in order, but ends
+/// before the pointer or a key would go up in the same frame as it went down: a tap quicker than a frame is a press in
+/// one frame and a release in the next, so that whatever looks at the frame sees the press.
+/// </remarks>
 public sealed class InputState
 {
-    private List<InputEvent> _queued = [];
-    private List<InputEvent> _current = [];
+    private const uint PointerBit = 1u << 31;
+
+    private readonly List<InputEvent> _queued = [];
+    private readonly List<InputEvent> _current = [];
     private Vector2 _fedPosition;
     private bool _fedPointerDown;
     private uint _fedKeys;
     private uint _heldKeys;
     private uint _pressedKeys;
 
-    /// <summary>What happened since the last frame, in order; a tap shorter than a frame is all here.</summary>
+    /// <summary>What this frame takes of what was fed, in order.</summary>
     public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(_current);
 
     public bool IsHeld(Key key) => (_heldKeys & Bit(key)) != 0;
 
-    /// <summary>Whether the key went down since the last frame.</summary>
+    /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => (_pressedKeys & Bit(key)) != 0;
 
     public void MovePointer(Vector2 position)
@@ -33,7 +39,7 @@ public sealed class InputState
         }
     }
 
-    /// <summary>Reports the pointer's button. Repeating the last report does nothing, so a window may just poll.</summary>
+    /// <summary>Reports the pointer's button. Repeating the last report does nothing.</summary>
     public void SetPointerDown(bool isDown)
     {
         if (isDown != _fedPointerDown)
@@ -79,18 +85,42 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (_current, _queued) = (_queued, _current);
-        _queued.Clear();
-
-        _heldKeys = _fedKeys;
+        _current.Clear();
         _pressedKeys = 0;
-        foreach (var happened in Events)
+        var wentDown = 0u;
+        var taken = 0;
+        for (; taken < _queued.Count; taken++)
         {
+            var happened = _queued[taken];
+            var bit = happened.Kind switch
+            {
+                InputEventKind.PointerPressed or InputEventKind.PointerReleased or InputEventKind.PointerCancelled => PointerBit,
+                InputEventKind.KeyPressed or InputEventKind.KeyReleased => Bit(happened.Key),
+                _ => 0u,
+            };
+
+            if (happened.Kind is InputEventKind.PointerPressed or InputEventKind.KeyPressed)
+            {
+                wentDown |= bit;
+            }
+            else if ((wentDown & bit) != 0)
+            {
+                break;
+            }
+
+            _current.Add(happened);
             if (happened.Kind == InputEventKind.KeyPressed)
             {
-                _pressedKeys |= Bit(happened.Key);
+                _heldKeys |= bit;
+                _pressedKeys |= bit;
+            }
+            else if (happened.Kind == InputEventKind.KeyReleased)
+            {
+                _heldKeys &= ~bit;
             }
         }
+
+        _queued.RemoveRange(0, taken);
     }
 
     private static uint Bit(Key key) => 1u << (int)key;

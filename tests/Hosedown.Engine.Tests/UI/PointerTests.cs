@@ -28,7 +28,7 @@ public sealed class PointerTests : IDisposable
 
         input.SetPointerDown(true);
         input.SetPointerDown(false);
-        _bench.RunFrames();
+        _bench.RunFrames(2);
         Assert.Equal(1, _clicks);
     }
 

@@ -25,6 +25,7 @@ public sealed class DependencyOrderTests
 
     [Theory]
     [InlineData("Raylib-cs", new[] { Desktop })]
+    [InlineData("SDL3-CS", new[] { Desktop })]
     [InlineData("SkiaSharp", new[] { "Hosedown.Engine" })]
     [InlineData(Desktop, new[] { "Hosedown", "Hosedown.Playtest" })]
     public void What_draws_is_known_only_where_it_must_be(string assembly, string[] users) =>
