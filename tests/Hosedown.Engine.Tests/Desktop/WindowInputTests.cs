@@ -28,18 +28,21 @@ public sealed class WindowInputTests : IDisposable
     [InlineData(
         "two taps, each at its own place",
         "d 0,0 u 0,0 d 135,240 u 135,240",
-        "moved -360,640 pressed released moved 0,0 pressed released")]
+        "moved -360,640 pressed -360,640 released -360,640 moved 0,0 pressed 0,0 released 0,0")]
     [InlineData(
         "a drag",
         "d 135,240 m 150,240 m 180,240 u 180,240",
-        "pressed moved 40,0 moved 120,0 released")]
+        "pressed 0,0 moved 40,0 moved 120,0 released 120,0")]
     [InlineData("another button", "r 0,0 m 150,240", "moved 40,0")]
     [InlineData("the wheel, turned either way", "w 0,0 0,1 w 135,240 -2,0.5", "moved -360,640 wheel 1 moved 0,0 wheel -2")]
     [InlineData("a key that repeats while held", "+SPACE *SPACE *SPACE -SPACE", "+Space -Space")]
     [InlineData("both shifts, let go in turn", "+LSHIFT +RSHIFT -LSHIFT -RSHIFT", "+Shift -Shift")]
     [InlineData("a digit and its keypad twin", "+KP_2 +2 -2 -KP_2 +1", "+Two -Two +One")]
     [InlineData("a key that the game does not use", "+Q -Q", "")]
-    [InlineData("the focus lost during a press", "d 0,0 +W lose gain", "moved -360,640 pressed +W cancelled -W")]
+    [InlineData(
+        "the focus lost during a press",
+        "d 0,0 +W lose gain",
+        "moved -360,640 pressed -360,640 +W cancelled -360,640 -W")]
     public void The_game_is_fed_each_event_in_order_where_it_happened(string what, string events, string fed)
     {
         var parts = events.Split(' ');
@@ -62,18 +65,7 @@ public sealed class WindowInputTests : IDisposable
             _app.RunFrames();
             foreach (var happened in _app.App.Input.Events)
             {
-                seen.Add(happened.Kind switch
-                {
-                    // Adding zero turns a negative zero into zero.
-                    InputEventKind.PointerMoved => string.Create(
-                        CultureInfo.InvariantCulture, $"moved {happened.Position.X + 0f},{happened.Position.Y + 0f}"),
-                    InputEventKind.PointerPressed => "pressed",
-                    InputEventKind.PointerReleased => "released",
-                    InputEventKind.PointerCancelled => "cancelled",
-                    InputEventKind.WheelTurned => string.Create(CultureInfo.InvariantCulture, $"wheel {happened.WheelNotches}"),
-                    InputEventKind.KeyPressed => $"+{happened.Key}",
-                    _ => $"-{happened.Key}",
-                });
+                seen.Add(InputWords.Describe(happened));
             }
         }
 

@@ -122,17 +122,7 @@ public sealed class InputFramesTests : IDisposable
         var parts = new List<string>();
         foreach (var happened in input.Events)
         {
-            var at = string.Create(CultureInfo.InvariantCulture, $"{happened.Position.X},{happened.Position.Y}");
-            parts.Add(happened.Kind switch
-            {
-                InputEventKind.PointerMoved => $"moved {at}",
-                InputEventKind.PointerPressed => $"pressed {at}",
-                InputEventKind.PointerReleased => $"released {at}",
-                InputEventKind.PointerCancelled => $"cancelled {at}",
-                InputEventKind.WheelTurned => string.Create(CultureInfo.InvariantCulture, $"wheel {happened.WheelNotches}"),
-                InputEventKind.KeyPressed => $"+{happened.Key}",
-                _ => $"-{happened.Key}",
-            });
+            parts.Add(InputWords.Describe(happened));
         }
 
         var held = Enum.GetValues<Key>().Where(input.IsHeld).ToList();
